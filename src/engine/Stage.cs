@@ -1,0 +1,3 @@
+namespace Mirovale.Engine;
+
+public sealed partial class Stage;

@@ -1,0 +1,3 @@
+namespace Mirovale.Game;
+
+public sealed partial class GameApp;
