@@ -6,6 +6,9 @@ BundleRecipe[] recipes =
     new UiBundle(),
 ];
 
+// Only ever drawn on contact sheets.
+BundleRecipe[] previews = [new ShapePreview()];
+
 switch (args)
 {
     case ["build", var root]:
@@ -14,7 +17,8 @@ switch (args)
         return 0;
 
     case ["sheet", var root, var bundle, var pattern, var output]:
-        ContactSheet.Write(recipes.Single(recipe => recipe.Name == bundle), new Repository(root), pattern, output);
+        var chosen = recipes.Concat(previews).Single(recipe => recipe.Name == bundle);
+        ContactSheet.Write(chosen, new Repository(root), pattern, output);
         return 0;
 
     default:

@@ -1,0 +1,45 @@
+namespace Mirovale.Assets;
+
+/// <summary>Where a shape takes its pattern, and the frame that patterns are laid out in.</summary>
+/// <param name="Region">The only pixels worth running a pattern for.</param>
+/// <param name="Frame">Its origin is halfway along the paint, on the line that carries most of it; x points to the muzzle.</param>
+/// <param name="Reach">Half the length of the paint, in pixels.</param>
+internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach)
+{
+    private const int BAND = 24;
+
+    public static PaintedArea Of(Shape shape)
+    {
+        var region = new SKRegion();
+        foreach (var part in shape.Parts.Where(part => part.Material == Material.Paint))
+            region.Op(part.Path, SKRegionOperation.Union);
+        if (region.IsEmpty)
+            throw new InvalidDataException("A weapon drawing needs a painted part.");
+
+        var level = SKMatrix.CreateRotationDegrees(-shape.Tilt);
+        var points = (
+            from y in Enumerable.Range(0, Shape.HEIGHT / 2)
+            from x in Enumerable.Range(0, Shape.WIDTH / 2)
+            where region.Contains(x * 2, y * 2)
+            select level.MapPoint(x * 2, y * 2)).ToArray();
+        var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
+        var rows = points.CountBy(point => (int)point.Y).ToArray();
+        var spine = rows.MaxBy(row => rows.Sum(other => other.Value * Math.Max(0, BAND - Math.Abs(other.Key - row.Key)))).Key;
+
+        var frame = SKMatrix.CreateRotationDegrees(shape.Tilt).PreConcat(SKMatrix.CreateTranslation((left + right) / 2, spine));
+        return new PaintedArea(Widened(region), frame, (right - left) / 2);
+    }
+
+    // A region has hard edges, and must take in the smoothed ones too.
+    private static SKRegion Widened(SKRegion region)
+    {
+        foreach (var (x, y) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+        {
+            using var shifted = new SKRegion(region);
+            shifted.Translate(x, y);
+            region.Op(shifted, SKRegionOperation.Union);
+        }
+
+        return region;
+    }
+}
