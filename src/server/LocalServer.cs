@@ -1,0 +1,108 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Mirovale.Server;
+
+/// <summary>The game server that runs on this machine: accounts, stored objects and the time, over HTTP.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    /// <summary>The same on every local server, so that a game finds the public objects without being set up.</summary>
+    public const string SHARED_USER_ID = "6d69726f-7661-4c65-8000-000000000001";
+
+    public const string SHARED_USER_NAME = "promotions";
+
+    private readonly Secrets secrets;
+    private ServerOptions options;
+    private (WebApplication Web, Database Database)? running;
+
+    private LocalServer(ServerOptions options)
+    {
+        this.options = options;
+        secrets = Secrets.LoadOrCreate(options.DataFolder);
+    }
+
+    public Uri Url => new($"http://{new IPEndPoint(options.Address, options.Port)}");
+
+    /// <summary>The custom id that signs in as the shared account. It is a password: never log it.</summary>
+    public string SharedAccountSecret => secrets.SharedAccount;
+
+    /// <exception cref="IOException">The port is taken, or the data folder or its database cannot be used.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var server = new LocalServer(options);
+        await server.RestartAsync().ConfigureAwait(false);
+        return server;
+    }
+
+    /// <summary>Starts again on the same port, after stopping if need be.</summary>
+    public async Task RestartAsync()
+    {
+        await StopAsync().ConfigureAwait(false);
+        var database = Database.Open(options.DataFolder);
+        var web = BuildWebHost();
+        running = (web, database);
+        try
+        {
+            MapRoutes(web, database);
+            // On the pool, so that a caller who blocks a frame loop on the start cannot deadlock it.
+            await Task.Run(() => web.StartAsync()).ConfigureAwait(false);
+        }
+        catch
+        {
+            await StopAsync().ConfigureAwait(false);
+            throw;
+        }
+
+        options = options with { Port = new Uri(web.Urls.Single()).Port };
+    }
+
+    /// <summary>Lets the requests in flight finish, then closes the port and the database.</summary>
+    public Task StopAsync() => Task.Run(async () =>
+    {
+        if (running is not var (web, database))
+            return;
+
+        running = null;
+        await web.StopAsync();
+        await web.DisposeAsync();
+        database.Dispose();
+    });
+
+    public ValueTask DisposeAsync() => new(StopAsync());
+
+    private WebApplication BuildWebHost()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(options.Address, options.Port);
+            kestrel.Limits.MaxRequestBodySize = options.MaxRequestBytes;
+            kestrel.AddServerHeader = false;
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnerControlledLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
+        return builder.Build();
+    }
+
+    private void MapRoutes(WebApplication web, Database database)
+    {
+        var accounts = new AccountStore(database);
+        accounts.Reserve(SHARED_USER_ID, SHARED_USER_NAME, secrets.SharedAccount);
+        var tokens = new SessionTokens(secrets.SigningKey, options.Clock, options.TokenLifetime);
+        var api = new Api(web, options, tokens, accounts);
+        AccountRoutes.Map(api, accounts, tokens);
+        StorageRoutes.Map(api, new ObjectStore(database, options.Clock));
+    }
+
+    /// <summary>Replaces the host's own handling of SIGINT and SIGTERM: a game has to save before its server stops.</summary>
+    private sealed class OwnerControlledLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Mirovale.Server;
+
+/// <summary>The calls that sign in, fetch the account, and link and unlink its ids.</summary>
+internal static class AccountRoutes
+{
+    private delegate Account SignIn(string id, bool create, string? username);
+
+    public static void Map(Api api, AccountStore accounts, SessionTokens tokens)
+    {
+        MapSignIn("device", DeviceId, accounts.SignInByDevice);
+        MapSignIn("custom", CustomId, accounts.SignInByCustomId);
+        MapLinkChange("link/device", DeviceId, accounts.LinkDevice);
+        MapLinkChange("link/custom", CustomId, accounts.LinkCustomId);
+        MapLinkChange("unlink/device", DeviceId, accounts.UnlinkDevice);
+        api.MapSignedInGet("/v2/account", (caller, _) => new { User = new { caller.Id, caller.Username }, caller.CustomId });
+
+        void MapSignIn(string kind, Func<IdBody, string> checkedId, SignIn signIn) =>
+            api.MapKeyed<IdBody>(HttpMethods.Post, $"/v2/account/authenticate/{kind}", (body, request) =>
+            {
+                var username = request.Query["username"] is [{ Length: > 0 } name] ? Require.Name(name, "user name") : null;
+                return new { Token = tokens.Issue(signIn(checkedId(body), request.Query["create"] != "false", username)) };
+            });
+
+        void MapLinkChange(string path, Func<IdBody, string> checkedId, Func<Account, string, Account> change) =>
+            api.MapSignedIn<IdBody>(HttpMethods.Post, $"/v2/account/{path}", (caller, body) =>
+            {
+                change(caller, checkedId(body));
+                return new { };
+            });
+    }
+
+    private static string DeviceId(IdBody body) => Require.Name(body.Id, "device id", minBytes: 10);
+
+    private static string CustomId(IdBody body) => Require.Name(body.Id, "custom id", minBytes: 6);
+
+    private sealed record IdBody(string Id);
+}
