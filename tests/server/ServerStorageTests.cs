@@ -1,0 +1,105 @@
+using Nakama;
+using static Mirovale.Tests.ServerAccountTests;
+
+namespace Mirovale.Tests;
+
+/// <summary>Writing, reading and listing objects on the local server.</summary>
+public sealed class ServerStorageTests : IDisposable
+{
+    private const string COLLECTION = "save";
+
+    private readonly TestServer test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public async Task An_account_can_neither_read_nor_write_anothers_private_objects()
+    {
+        var (ann, bob) = (await test.SignIn("device-of-ann"), await test.SignIn("device-of-bob"));
+        await Write(ann, Entry("private", """{"by":"ann"}"""), Entry("public", "{}", read: 2));
+
+        await Write(bob, Entry("private", """{"by":"bob"}"""));
+
+        Assert.Equal(["public"], (await Read(bob, ann, "private", "public", "absent")).Select(found => found.Key));
+        Assert.Equal(["public"], (await List(bob, ann, 100)).Objects.Select(found => found.Key));
+        Assert.Equal("""{"by":"ann"}""", Assert.Single(await Read(ann, ann, "private")).Value);
+    }
+
+    [Fact]
+    public async Task A_write_with_one_refused_object_changes_nothing()
+    {
+        var ann = await test.SignIn("device-of-ann");
+        await Write(ann, Entry("basic", """{"v":1}"""), Entry("locked", "{}", write: 0));
+        WriteStorageObject[] refused =
+            [Entry("locked", "{}"), Entry("stats", "[1]"), Entry("stats", "{"), Entry("", "{}"), Entry("stats", "{}", read: 3)];
+
+        foreach (var entry in refused)
+            await AssertRefused(400, 3, Write(ann, Entry("basic", """{"v":2}"""), entry));
+
+        Assert.Equal("""{"v":1}""", Assert.Single(await Read(ann, ann, "basic", "stats")).Value);
+    }
+
+    [Fact]
+    public async Task Listing_goes_by_key_with_a_cursor_while_more_remain()
+    {
+        var ann = await test.SignIn("device-of-ann");
+        await Write(ann, Entry("é", "{}"), Entry("a", "{}"), Entry("c'; --", "{}"), Entry("b?&", "{}"));
+
+        var first = await List(ann, ann, 2);
+        var second = await List(ann, ann, 2, first.Cursor);
+
+        Assert.Equal(["a", "b?&", "c'; --", "é"], first.Objects.Concat(second.Objects).Select(found => found.Key));
+        Assert.Null(second.Cursor);
+        await AssertRefused(400, 3, List(ann, ann, 101));
+    }
+
+    [Fact]
+    public async Task Overwriting_moves_only_the_update_time()
+    {
+        var ann = await test.SignIn("device-of-ann");
+        test.Clock.Now = new DateTimeOffset(2001, 2, 3, 4, 5, 6, TimeSpan.Zero);
+        await Write(ann, Entry("basic", "{}"));
+        test.Clock.Now += TimeSpan.FromHours(13);
+        await Write(ann, Entry("basic", "{}"));
+
+        var found = Assert.Single(await Read(ann, ann, "basic"));
+
+        Assert.Equal(("2001-02-03T04:05:06Z", "2001-02-03T17:05:06Z"), (found.CreateTime, found.UpdateTime));
+    }
+
+    [Fact]
+    public async Task An_inventory_of_50000_items_comes_back_whole()
+    {
+        const string ITEM = """{"id":1234,"name":"Долина","wear":"0.123456789","stickers":[{"id":1},{"id":2},{"id":3},{"id":4}]}""";
+        var inventory = $$"""{"weapons":[{{string.Join(',', Enumerable.Repeat(ITEM, 50_000))}}]}""";
+        var ann = await test.SignIn("device-of-ann");
+
+        await Write(ann, Entry("inventory", inventory));
+
+        Assert.Equal(inventory, Assert.Single(await Read(ann, ann, "inventory")).Value);
+    }
+
+    [Fact]
+    public async Task An_oversized_request_is_refused()
+    {
+        using var strict = new TestServer(options => options with { MaxRequestBytes = 1000 });
+        var entry = Entry("inventory", $$"""{"text":"{{new string('x', 1000)}}"}""");
+
+        await AssertRefused(400, 3, strict.Client.WriteStorageObjectsAsync(await strict.SignIn("device-of-ann"), [entry]));
+    }
+
+    private static WriteStorageObject Entry(string key, string value, int read = 1, int write = 1) =>
+        new() { Collection = COLLECTION, Key = key, Value = value, PermissionRead = read, PermissionWrite = write };
+
+    private Task<IApiStorageObjectAcks> Write(ISession session, params IApiWriteStorageObject[] objects) =>
+        test.Client.WriteStorageObjectsAsync(session, objects);
+
+    private Task<IApiStorageObjectList> List(ISession reader, ISession owner, int limit, string cursor = "") =>
+        test.Client.ListUsersStorageObjectsAsync(reader, COLLECTION, owner.UserId, limit, cursor);
+
+    private async Task<IEnumerable<IApiStorageObject>> Read(ISession reader, ISession owner, params string[] keys)
+    {
+        var ids = keys.Select(key => new StorageObjectId { Collection = COLLECTION, Key = key, UserId = owner.UserId });
+        return (await test.Client.ReadStorageObjectsAsync(reader, [.. ids])).Objects;
+    }
+}
