@@ -3,6 +3,7 @@ using Mirovale.Assets;
 BundleRecipe[] recipes =
 [
     new FontBundle(),
+    new SoundBundle(),
     new UiBundle(),
 ];
 
