@@ -5,6 +5,9 @@ BundleRecipe[] recipes =
     new FontBundle(),
     new SoundBundle(),
     new UiBundle(),
+    DesignBundle.Cases,
+    new StickerBundle(),
+    DesignBundle.Pins,
 ];
 
 // Only ever drawn on contact sheets.
