@@ -45,5 +45,6 @@ internal sealed class Studio(Repository repository, string family)
         .Replace("{trim}", design.Trim)
         .Replace("{glow}", design.Glow);
 
-    private string ContentOf(string drawing) => string.Concat(XElement.Load(repository.PathOf($"{ART}/{drawing}.svg")).Elements());
+    private string ContentOf(string drawing) =>
+        string.Concat(XElement.Load(repository.PathOf($"{ART}/{drawing}.svg")).Elements());
 }
