@@ -22,7 +22,7 @@ public sealed class TestServer : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("mirovale-server-").FullName;
 
-    public ManualClock Clock { get; } = new();
+    public SetClock Clock { get; } = new();
 
     public LocalServer Server { get; }
 
@@ -44,5 +44,13 @@ public sealed class TestServer : IDisposable
         Stop();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(faults);
+    }
+
+    /// <summary>Shows whatever time it is set to.</summary>
+    public sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 3, 14, 8, 12, 31, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }
