@@ -1,3 +1,0 @@
-namespace Mirovale.Engine;
-
-public sealed partial class Stage;

@@ -1,0 +1,109 @@
+namespace Mirovale.Engine;
+
+public partial class Node
+{
+    /// <summary>The node reached the stage. Runs before <see cref="Build"/>, and may still remove the node.</summary>
+    protected virtual void OnCreated() { }
+
+    /// <summary>Makes the node's content, once, when it reaches the stage.</summary>
+    protected virtual Node? Build() => null;
+
+    /// <summary>One-time set-up, after the node's children have had theirs.</summary>
+    protected virtual void OnAwake() { }
+
+    /// <summary>The node became shown.</summary>
+    protected virtual void OnEnabled() { }
+
+    /// <summary>Runs once, before the node's first update.</summary>
+    protected virtual void OnStart() { }
+
+    /// <summary>Runs every frame while the node is shown, parents first.</summary>
+    protected virtual void OnUpdate() { }
+
+    /// <summary>Pause is (true, false), resume (false, false) and quit (false, true). Hidden nodes hear it too.</summary>
+    protected virtual void OnAppPause(bool pause, bool quit) { }
+
+    /// <summary>The node is no longer shown: hidden, or about to be destroyed.</summary>
+    protected virtual void OnDisabled() { }
+
+    protected virtual void OnDestroy() { }
+
+    internal void Attach()
+    {
+        IsAttached = true;
+        Log.Guard(this, static node => node.OnCreated());
+        if (IsDestroyed)
+            return;
+
+        foreach (var child in children.ToArray())
+        {
+            if (!child.IsAttached)
+                child.Attach();
+        }
+
+        Log.Guard(this, static node =>
+        {
+            if (node.Build() is { } content)
+                node.Add(content);
+            node.OnAwake();
+        });
+        RefreshShown();
+    }
+
+    internal void CollectShown(List<Node> nodes)
+    {
+        nodes.Add(this);
+        foreach (var child in children)
+        {
+            if (child.IsShown)
+                child.CollectShown(nodes);
+        }
+    }
+
+    internal void Update()
+    {
+        if (IsShown && !started)
+        {
+            started = true;
+            Log.Guard(this, static node => node.OnStart());
+        }
+
+        if (IsShown && Updates)
+            Log.Guard(this, static node => node.OnUpdate());
+    }
+
+    internal void NotifyPause(bool pause, bool quit)
+    {
+        if (!IsDestroyed)
+            Log.Guard((Node: this, Pause: pause, Quit: quit), static call => call.Node.OnAppPause(call.Pause, call.Quit));
+    }
+
+    private void RefreshShown()
+    {
+        var shown = IsAttached && Visible && (Parent?.IsShown ?? true);
+        if (shown == IsShown)
+            return;
+
+        IsShown = shown;
+        Stage.Current.NeedsDraw = true;
+        for (var i = 0; i < children.Count; i++)
+            children[i].RefreshShown();
+        Log.Guard(this, shown ? static node => node.OnEnabled() : static node => node.OnDisabled());
+    }
+
+    private void Detach()
+    {
+        if (IsDestroyed)
+            return;
+
+        var wasAttached = IsAttached;
+        IsAttached = false;
+        IsDestroyed = true;
+        RefreshShown();
+        foreach (var child in children.ToArray())
+            child.Detach();
+        if (wasAttached)
+            Log.Guard(this, static node => node.OnDestroy());
+        cleanUps?.ForEach(cleanUp => cleanUp());
+    }
+}

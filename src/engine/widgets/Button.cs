@@ -1,0 +1,80 @@
+namespace Mirovale.Engine;
+
+/// <summary>Makes its content clickable. It lights up under the pointer, sinks when pressed and dims when disabled.</summary>
+public class Button : Node
+{
+    private const float PRESSED_INSET = 2.5f;
+    private const float DISABLED_ALPHA = 0.42f;
+
+    public Button(Action? onClick = null)
+    {
+        TakesInput = true;
+        Clicked = onClick;
+    }
+
+    public event Action? Clicked;
+
+    /// <summary>A disabled button still stops the pointer, but does nothing.</summary>
+    public bool Interactable { get; set => SetLook(ref field, value); } = true;
+
+    /// <summary>Clicks as the pointer goes down, for games where every instant counts.</summary>
+    public bool ClicksOnPress { get; set; }
+
+    /// <summary>The corners of the hover light; by default those of the background plate.</summary>
+    public float? Radius { get; set; }
+
+    /// <summary>Switched off by a button that shows hover and press in its own way.</summary>
+    public bool ShowsFeedback { get; set; } = true;
+
+    public bool IsHovered { get; private set => SetLook(ref field, value); }
+
+    public bool IsPressed { get; private set => SetLook(ref field, value); }
+
+    protected internal override void OnHover(bool inside) => IsHovered = inside;
+
+    protected internal override void OnPointerDown(Vector2 local)
+    {
+        IsPressed = Interactable;
+        if (ClicksOnPress)
+            Click();
+    }
+
+    protected internal override void OnPointerUp() => IsPressed = false;
+
+    protected internal override void OnTap(Vector2 local)
+    {
+        if (!ClicksOnPress)
+            Click();
+    }
+
+    /// <summary>What a subclass does on a click, before the listeners hear of it.</summary>
+    protected virtual void OnClick() { }
+
+    protected override void BeforeDraw(Painter painter)
+    {
+        if (!Interactable)
+            painter.Alpha *= DISABLED_ALPHA;
+        if (IsPressed && ShowsFeedback)
+        {
+            var scale = 1 - (2 * PRESSED_INSET / Math.Max(Size.X, Size.Y));
+            painter.Canvas.Scale(scale, scale, Size.X / 2, Size.Y / 2);
+        }
+    }
+
+    protected override void DrawOver(Painter painter)
+    {
+        if (!IsHovered || !Interactable || !ShowsFeedback)
+            return;
+
+        var corner = Math.Min(Radius ?? (Background as Plate)?.Radius ?? 10, Math.Min(Size.X, Size.Y) / 2);
+        painter.Canvas.DrawRoundRect(Rect, corner, corner, painter.Fill(IsPressed ? SKColors.Black.Fade(0.16f) : SKColors.White.Fade(0.08f)));
+    }
+
+    private void Click()
+    {
+        if (!Interactable)
+            return;
+        OnClick();
+        Clicked?.Invoke();
+    }
+}

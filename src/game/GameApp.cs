@@ -1,3 +1,0 @@
-namespace Mirovale.Game;
-
-public sealed partial class GameApp;

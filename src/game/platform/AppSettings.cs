@@ -1,0 +1,10 @@
+namespace Mirovale.Game;
+
+/// <summary>The settings of a build. The host fills them from its settings files and the environment.</summary>
+public sealed record AppSettings
+{
+    /// <summary>The password that the save files and the preferences are encrypted under.</summary>
+    public string SavePassword { get; init; } = "";
+
+    public LinkSettings Links { get; init; } = new();
+}

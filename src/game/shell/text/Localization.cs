@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Mirovale.Game;
+
+/// <summary>The game's texts by key, in the current language, with English standing in for a missing one.</summary>
+public static class Localization
+{
+    public const string ENGLISH = "en";
+
+    public static IReadOnlyList<string> Languages { get; } = [ENGLISH, "pt-BR", "fr", "pl", "ru", "sk", "tr", "zh", "es"];
+
+    public static event Action LanguageChanged
+    {
+        add => State.Listeners.Add(value);
+        remove => State.Listeners.Remove(value);
+    }
+
+    /// <summary>The device's language until the player's choice is known. An unknown code means English.</summary>
+    public static string CurrentLanguage
+    {
+        get => State.Language ??= Util.GetSystemLanguage();
+        set
+        {
+            State.Language = Languages.Contains(value) ? value : ENGLISH;
+            foreach (var listener in State.Listeners.ToArray())
+                listener();
+        }
+    }
+
+    private static Tables State => Stage.Current.GetOrCreate<Tables>();
+
+    /// <summary>The translation of a key, with the arguments in its numbered placeholders.</summary>
+    public static string Get(string key, params ReadOnlySpan<object?> arguments)
+    {
+        if (!Table(CurrentLanguage).TryGetValue(key, out var text) && !Table(ENGLISH).TryGetValue(key, out text))
+        {
+            Log.Error($"No text for the key \"{key}\"");
+            return key;
+        }
+
+        return arguments.IsEmpty ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+    }
+
+    /// <summary>Capitals by the rules of the current language, in which an i may keep its dot.</summary>
+    public static string ToUpper(string text) => text.ToUpper(CultureInfo.GetCultureInfo(CurrentLanguage));
+
+    public static IReadOnlyDictionary<string, string> Table(string language)
+    {
+        if (State.Loaded.TryGetValue(language, out var table))
+            return table;
+
+        var path = Path.Combine(Device.Current.AssetFolder, "languages", language + ".json");
+        if (!File.Exists(path))
+            return State.Loaded[language] = [];
+
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        return State.Loaded[language] = document.RootElement.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.GetString()!);
+    }
+
+    private sealed class Tables
+    {
+        public string? Language { get; set; }
+
+        public Dictionary<string, Dictionary<string, string>> Loaded { get; } = [];
+
+        public HashSet<Action> Listeners { get; } = [];
+    }
+}

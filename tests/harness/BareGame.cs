@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Mirovale.Harness;
+
+/// <summary>
+/// A stage and a device without any scene, for rules that need no screen: install the managers that they use.
+/// An error in the log fails the frame it happens in, unless it was expected.
+/// </summary>
+public class BareGame : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> errors = [];
+    private readonly List<(string Text, List<string> Seen)> expected = [];
+
+    /// <param name="configure">Changes the device before the game sees it.</param>
+    public BareGame(int seed = 1, Func<Device, Device>? configure = null)
+    {
+        CultureInfo.CurrentCulture = Util.DATA_FORMAT_US;
+        var device = new Device
+        {
+            Settings = new AppSettings { SavePassword = "test password" },
+            DataFolder = folder.Path,
+            Shell = Shell,
+            Clock = Clock,
+            Language = Util.DATA_FORMAT_US,
+        };
+        Device = configure?.Invoke(device) ?? device;
+        NewStage(seed);
+    }
+
+    public Stage Stage { get; private set; } = null!;
+
+    /// <summary>The device of the next stage.</summary>
+    public Device Device { get; set; }
+
+    public RecordingShell Shell { get; } = new();
+
+    public ManualClock Clock { get; } = new();
+
+    /// <summary>The length of a frame.</summary>
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Starts over as a new process would: nothing is kept but the files.</summary>
+    public void NewStage(int seed = 1)
+    {
+        Stage?.Dispose();
+        Stage = new Stage(seed);
+        Stage.Set(Device);
+        Stage.Logged += (level, text) =>
+        {
+            if (level >= LogLevel.Error)
+                (expected.Find(entry => text.Contains(entry.Text, StringComparison.Ordinal)).Seen ?? errors).Add(text);
+        };
+    }
+
+    public void Frame()
+    {
+        Stage.MakeCurrent();
+        Stage.WaitForBackground();
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stage.Step(FrameSeconds);
+        FailOnErrors();
+    }
+
+    public void Play(double seconds)
+    {
+        for (var frames = Math.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    public void PlayUntil(Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Stage.MakeCurrent();
+        for (var played = 0.0; !condition(); played += FrameSeconds)
+        {
+            if (played > limitSeconds)
+                throw new InvalidOperationException($"Still not true after {limitSeconds} s of play: {what}");
+            Frame();
+        }
+    }
+
+    /// <summary>Runs an operation of the game on its frame loop, to its end.</summary>
+    public T Await<T>(Func<Task<T>> operation)
+    {
+        Stage.MakeCurrent();
+        Task<T>? task = null;
+        Stage.Kept.Run(() => Task.WhenAny(task = operation()));
+        PlayUntil(() => task!.IsCompleted);
+        return task!.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Lets errors that contain a text pass from now on, and returns the growing list of them.</summary>
+    public IReadOnlyList<string> ExpectErrors(string containing)
+    {
+        List<string> seen = [];
+        expected.Add((containing, seen));
+        return seen;
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Stage.WaitForBackground();
+        Stage.Dispose();
+        Release();
+        folder.Dispose();
+        FailOnErrors();
+    }
+
+    /// <summary>Lets go of what a subclass keeps in the data folder.</summary>
+    protected virtual void Release() { }
+
+    private void FailOnErrors()
+    {
+        if (errors.Count == 0)
+            return;
+
+        var report = string.Join("\n", errors);
+        errors.Clear();
+        throw new InvalidOperationException("The game logged an error:\n" + report);
+    }
+}
