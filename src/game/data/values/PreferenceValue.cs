@@ -1,0 +1,37 @@
+namespace Mirovale.Game;
+
+/// <summary>A value that lives in memory, announces each change, and goes to the preferences when its owner saves.</summary>
+public abstract class PreferenceValue<T>(string key, T defaultValue, EVENT eventType)
+{
+    private readonly SaveFile preferences = SaveStore.Current.Preferences;
+
+    public T Value { get; private set; } = SaveStore.Current.Preferences.Load(key, defaultValue);
+
+    /// <summary>Whether the value was ever set. One that was not stays out of the store, and so follows its default.</summary>
+    public bool IsDirty { get; private set; }
+
+    public void Set(T value)
+    {
+        SetWithoutBroadcast(value);
+        BroadCast();
+    }
+
+    /// <summary>Changes the value unannounced, so that a counter does not give away a round that is still being shown.</summary>
+    public void SetWithoutBroadcast(T value)
+    {
+        Value = value;
+        IsDirty = true;
+    }
+
+    public void BroadCast()
+    {
+        if (eventType != EVENT.NONE)
+            EventManager.Broadcast(eventType);
+    }
+
+    public void Save()
+    {
+        if (IsDirty)
+            preferences.Save(key, Value);
+    }
+}
