@@ -6,5 +6,10 @@ public sealed record AppSettings
     /// <summary>The password that the save files and the preferences are encrypted under.</summary>
     public string SavePassword { get; init; } = "";
 
+    public ServerSettings Server { get; init; } = new();
+
+    /// <summary>The leaderboard that experience is reported to.</summary>
+    public string LeaderboardId { get; init; } = "mirovale-xp-best";
+
     public LinkSettings Links { get; init; } = new();
 }

@@ -1,0 +1,36 @@
+namespace Mirovale.Game;
+
+/// <summary>How the game reaches its game server, the connectivity check and the trusted time.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>The game server, over http or https. Without one the host starts the local server and fills this in.</summary>
+    public Uri? Url { get; init; }
+
+    /// <summary>The text that the server requires of every client.</summary>
+    public string Key { get; init; } = "mirovale-local";
+
+    /// <summary>The user id of the shared account that owns the promo codes. The default is that of every local server.</summary>
+    public string PublicUser { get; init; } = "6d69726f-7661-4c65-8000-000000000001";
+
+    public string SharedAccountName { get; init; } = "promotions";
+
+    /// <summary>The shared account's custom id, which only the promo-code administration needs. Never log it.</summary>
+    public string SharedAccountSecret { get; init; } = "";
+
+    /// <summary>What the connectivity check fetches, when that is not the game server's health check.</summary>
+    public Uri? ConnectivityUrl { get; init; }
+
+    /// <summary>The web server that answers /time.php, when that is not the game server.</summary>
+    public Uri? TimeHost { get; init; }
+
+    internal Uri Address => Url ?? throw new InvalidOperationException("The host has named no game server.");
+
+    internal Uri CheckAddress => ConnectivityUrl ?? Below(Address, "healthcheck");
+
+    internal Uri TimeAddress => Below(TimeHost ?? Address, "time.php");
+
+    /// <summary>Leaves out the key and the secret, which a record would print.</summary>
+    public override string ToString() => $"{nameof(ServerSettings)} {Url}";
+
+    private static Uri Below(Uri root, string page) => new($"{root.AbsoluteUri.TrimEnd('/')}/{page}");
+}

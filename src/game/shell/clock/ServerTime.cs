@@ -1,0 +1,129 @@
+namespace Mirovale.Game;
+
+/// <summary>The clock that a player cannot set: a server's time, plus the whole seconds counted since it was taken.</summary>
+/// <remarks>Times are seconds since 0001-01-01 00:00 UTC, the scale of every time that the game stores.</remarks>
+public sealed class ServerTime : Singleton<ServerTime>
+{
+    private const double NO_PAUSE = -1;
+
+    private TimeSpan lastValidServerTimespanUTC;
+    private float tmpDeltaTime;
+    private bool hasSessionStartTimestamp;
+    private double pauseTimestamp = NO_PAUSE;
+    private bool isPaused;
+    private bool syncOnResume;
+    private int latestSync;
+
+    public enum State { None, Offline, Online }
+
+    protected override bool IsDontDestroyOnLoad => true;
+
+    public State CurrentState { get; private set; }
+
+    /// <summary>The trusted time. It is an error to read it in offline mode.</summary>
+    public double Now => LastValidServerTimespanUTC.TotalSeconds + SecondsSinceLastCheck;
+
+    public TimeSpan LastValidServerTimespanUTC => SDKLoader.Instance.OfflineMode
+        ? throw new InvalidOperationException("Server time, get server time in offline mode!")
+        : lastValidServerTimespanUTC;
+
+    public double SecondsSinceLastCheck { get; private set; }
+    public double SessionDuration { get; private set; }
+    public double SessionStartTimeStamp { get; private set; }
+    public double SessionLastPauseDuraiton { get; private set; }
+    public double SessionTotalPausesDuration { get; private set; }
+
+    /// <summary>False from a pause until the next synchronisation succeeds, while the clock still lacks the pause.</summary>
+    public bool AfterPauseValidTime { get; private set; }
+
+    /// <summary>Stops the clock in the given state, and abandons a synchronisation that is under way.</summary>
+    public void Reset(State state)
+    {
+        CurrentState = state;
+        pauseTimestamp = NO_PAUSE;
+        syncOnResume = false;
+        latestSync++;
+    }
+
+    /// <summary>Starts a synchronisation: by the connectivity check's Date header, or else by the game's time endpoint.</summary>
+    public void CheckAgainstIRV() => Run(async () =>
+    {
+        var sync = ++latestSync;
+        syncOnResume = true;
+        var (time, failed) = await Ask(Device.Current.Settings.Server.CheckAddress) is { Date: { } date }
+            ? (date, false)
+            : await CheckAgainstOurServer();
+        if (sync != latestSync)
+            return;
+
+        if (time is { } now)
+            SetupOnline(now);
+        else if (failed)
+            CurrentState = State.Offline;
+    });
+
+    protected override void OnUpdate()
+    {
+        if (CurrentState != State.Online || isPaused)
+            return;
+
+        SessionDuration += Time.Delta;
+        tmpDeltaTime += Time.Delta;
+        if (tmpDeltaTime >= 1)
+        {
+            SecondsSinceLastCheck++;
+            tmpDeltaTime--;
+        }
+    }
+
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        var resumed = isPaused && !pause && !quit;
+        isPaused = pause;
+        if (pause && CurrentState == State.Online)
+        {
+            pauseTimestamp = lastValidServerTimespanUTC.TotalSeconds + SecondsSinceLastCheck;
+            AfterPauseValidTime = false;
+            latestSync++; // An answer that is still on its way would tell a time from before the pause.
+        }
+        // Also after a failed synchronisation, or the clock would stand still for the rest of the run.
+        if (resumed && syncOnResume && !SDKLoader.Instance.OfflineMode)
+            CheckAgainstIRV();
+    }
+
+    private static async Task<(DateTimeOffset? Time, bool Failed)> CheckAgainstOurServer()
+    {
+        Log.Message("Asking the game's own server for the time");
+        var answer = await Ask(Device.Current.Settings.Server.TimeAddress);
+        var isTime = double.TryParse(answer.Body, CultureInfo.InvariantCulture, out var seconds)
+            && seconds >= 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+        return (isTime ? DateTimeOffset.UnixEpoch.AddSeconds(seconds) : null, answer.Error is not null);
+    }
+
+    private static async Task<WebAnswer> Ask(Uri address)
+    {
+        var answer = await Web.Get(address);
+        if (answer.Error is not null)
+            Log.Message(answer.Error);
+        return answer;
+    }
+
+    private void SetupOnline(DateTimeOffset time)
+    {
+        lastValidServerTimespanUTC = TimeSpan.FromTicks(time.UtcTicks);
+        var now = lastValidServerTimespanUTC.TotalSeconds;
+        CurrentState = State.Online;
+        if (!hasSessionStartTimestamp)
+            (SessionStartTimeStamp, hasSessionStartTimestamp) = (now, true);
+
+        SecondsSinceLastCheck = 0;
+        tmpDeltaTime = 0;
+        if (pauseTimestamp > 0)
+        {
+            SessionLastPauseDuraiton = now - pauseTimestamp;
+            SessionTotalPausesDuration += SessionLastPauseDuraiton;
+            pauseTimestamp = NO_PAUSE;
+        }
+        AfterPauseValidTime = true;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Mirovale.Game;
+
+/// <summary>The start-up sequence, stepped once a frame, and the offline flag that it leaves for the rest of the run.</summary>
+public sealed partial class SDKLoader : Singleton<SDKLoader>
+{
+    /// <summary>The preference that the consent dialog sets.</summary>
+    public const string KEY_TERMS_ACCEPTED = "k_trsmsaccpted";
+
+
+    public enum State
+    {
+        None, TermsAsk, WaitToCheckInternet, ConnectionCheck, LoadingBundles, Loading, Loading2, Loading3, Done, Error,
+    }
+
+    protected override bool IsDontDestroyOnLoad => true;
+
+    public State CurrentState { get; private set; }
+    public bool HasInternetConnection { get; private set; }
+    public string ErrorMessage { get; private set; } = "";
+
+    /// <summary>Once set, only a new run of the sequence clears it.</summary>
+    public bool OfflineMode { get; private set; }
+
+    private static bool TermsAccepted => PlayerPrefs.GetBool(KEY_TERMS_ACCEPTED);
+
+    /// <summary>Starts the sequence from its beginning. The event table must have been cleared before.</summary>
+    public void Init()
+    {
+        EventManager.AddHandler(EVENT.CONNECTION_STATUS, OnInternetStatusChanged);
+        Enter(State.None);
+        HasInternetConnection = false;
+        OfflineMode = false;
+        ErrorMessage = "";
+        ServerTime.Instance.Reset(ServerTime.State.None);
+        InternetReachabilityWrapper.Instance.Init();
+        Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
+    }
+
+    public void SetIsOffline(bool offline)
+    {
+        OfflineMode = offline;
+        if (offline)
+            EventManager.Broadcast(EVENT.OFFLINE_MODE);
+    }
+
+    protected override void OnDisabled() => EventManager.RemoveHandler(EVENT.CONNECTION_STATUS, OnInternetStatusChanged);
+
+    private void OnInternetStatusChanged() =>
+        HasInternetConnection = InternetReachabilityWrapper.Instance.CurrState == InternetReachabilityWrapper.State.Online;
+
+    private void Enter(State state)
+    {
+        CurrentState = state;
+        EventManager.Broadcast(EVENT.SDK_LOADER_STATE_CHANGE);
+    }
+
+    private void Fail(string message)
+    {
+        ErrorMessage = message;
+        Enter(State.Error);
+    }
+}
