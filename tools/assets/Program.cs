@@ -11,7 +11,7 @@ BundleRecipe[] recipes =
 ];
 
 // Only ever drawn on contact sheets.
-BundleRecipe[] previews = [new ShapePreview()];
+BundleRecipe[] previews = [new ShapePreview(), new FinishPreview()];
 
 switch (args)
 {

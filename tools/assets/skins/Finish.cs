@@ -8,8 +8,8 @@ internal sealed record FinishPhase(string Name, string[] Palette);
 /// <summary>A pattern with a palette: what a skin wears.</summary>
 /// <param name="Tier">The rarity that it suits, from 0. The higher, the glossier.</param>
 /// <param name="Palette">Two to five colours; each pattern says what it does with them.</param>
-/// <param name="Zoom">How much larger than usual the pattern is drawn.</param>
-internal sealed record Finish(string Name, int Tier, string Pattern, string[] Palette, float Zoom = 1, FinishPhase[]? Phases = null)
+internal sealed record Finish(string Name, int Tier, string Pattern, string[] Palette,
+    bool Gloves = false, FinishPhase[]? Phases = null)
 {
     public const string FOLDER = "content/art/finishes";
 
@@ -31,7 +31,8 @@ internal sealed record Finish(string Name, int Tier, string Pattern, string[] Pa
     }
 
     public static IEnumerable<Finish> LoadAll(Repository repository) =>
-        repository.FilesOf(FOLDER).SelectMany(file => JsonSerializer.Deserialize<Finish[]>(File.ReadAllText(file), JsonSerializerOptions.Web)!);
+        repository.FilesOf(FOLDER).Select(File.ReadAllText)
+            .SelectMany(json => JsonSerializer.Deserialize<Finish[]>(json, JsonSerializerOptions.Web)!);
 
     /// <summary>The finish as that phase colours it; a negative index stands for none.</summary>
     public Finish InPhase(int index) => index < 0 ? this : this with { Palette = Phases![index].Palette };

@@ -4,9 +4,11 @@ namespace Mirovale.Assets;
 /// <param name="Region">The only pixels worth running a pattern for.</param>
 /// <param name="Frame">Its origin is halfway along the paint, on the line that carries most of it; x points to the muzzle.</param>
 /// <param name="Reach">Half the length of the paint, in pixels.</param>
-internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach)
+/// <param name="Zoom">Patterns are drawn for a rifle's body, and grow on a broader one.</param>
+internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach, float Zoom)
 {
     private const int BAND = 24;
+    private const float RIFLE_BREADTH = 46;
 
     public static PaintedArea Of(Shape shape)
     {
@@ -27,7 +29,8 @@ internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach)
         var spine = rows.MaxBy(row => rows.Sum(other => other.Value * Math.Max(0, BAND - Math.Abs(other.Key - row.Key)))).Key;
 
         var frame = SKMatrix.CreateRotationDegrees(shape.Tilt).PreConcat(SKMatrix.CreateTranslation((left + right) / 2, spine));
-        return new PaintedArea(Widened(region), frame, (right - left) / 2);
+        var breadth = points.Length * 4 / (right - left);
+        return new PaintedArea(Widened(region), frame, (right - left) / 2, Math.Clamp(breadth / RIFLE_BREADTH, 1, 1.4f));
     }
 
     // A region has hard edges, and must take in the smoothed ones too.

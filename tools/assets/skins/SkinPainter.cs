@@ -35,8 +35,8 @@ internal sealed class SkinPainter(Repository repository)
         {
             ["inks"] = (float)colours.Length,
             ["seed"] = new[] { random.NextSingle(), random.NextSingle() },
-            ["reach"] = area.Reach / finish.Zoom,
-            ["zoom"] = finish.Zoom,
+            ["reach"] = area.Reach / area.Zoom,
+            ["zoom"] = area.Zoom,
             ["gloss"] = Math.Clamp((finish.Tier - 1) / 5f, 0, 1),
         };
         for (var i = 0; i < INKS; i++)
