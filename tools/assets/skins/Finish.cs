@@ -13,22 +13,27 @@ internal sealed record Finish(string Name, int Tier, string Pattern, string[] Pa
 {
     public const string FOLDER = "content/art/finishes";
 
-    private static readonly SKColor POLYMER = new(0x34, 0x38, 0x40);
+    private const int CLASSIFIED = 4;
+    private const int COVERT = 5;
+
+    private static readonly SKColor POLYMER = new(0x36, 0x3a, 0x43);
+    private static readonly SKColor STEEL = new(0x7c, 0x86, 0x93);
 
     public SKColor[] Colours => [.. Palette.Select(SKColor.Parse)];
 
-    public SKColor Accent => Colours[Math.Min(2, Palette.Length - 1)];
+    /// <summary>From 0, matt, to 1.</summary>
+    public float Gloss => Math.Clamp((Tier - 1f) / COVERT, 0, 1);
 
-    /// <summary>Grips and stocks are plain polymer on common skins, and take on the ground colour of rare ones.</summary>
-    public SKColor Furniture
-    {
-        get
-        {
-            var (ground, share) = (Colours[0], Math.Min(Tier, 5) * 0.05f);
-            byte Mix(byte plain, byte tint) => (byte)float.Lerp(plain, tint, share);
-            return new SKColor(Mix(POLYMER.Red, ground.Red), Mix(POLYMER.Green, ground.Green), Mix(POLYMER.Blue, ground.Blue));
-        }
-    }
+    /// <summary>Common skins keep plain polymer and steel; on rare ones the palette spreads to those too.</summary>
+    public Coats Coats => new(
+        Accent: Colours[Math.Min(2, Palette.Length - 1)],
+        Furniture: Mix(POLYMER, Colours.MinBy(Brightness), Gloss * 0.45f),
+        Hardware: Mix(STEEL, Highlight, Tier switch { >= COVERT => 0.8f, CLASSIFIED => 0.35f, _ => 0 }));
+
+    /// <summary>The light that the rarest skins give off, as strong as they are colourful.</summary>
+    public SKColor Aura => Highlight.WithAlpha((byte)(Tier >= COVERT ? Chroma(Highlight) * 0.8f : 0));
+
+    private SKColor Highlight => Colours.MaxBy(colour => Chroma(colour) * 2 + Brightness(colour));
 
     public static IEnumerable<Finish> LoadAll(Repository repository) =>
         repository.FilesOf(FOLDER).Select(File.ReadAllText)
@@ -36,4 +41,14 @@ internal sealed record Finish(string Name, int Tier, string Pattern, string[] Pa
 
     /// <summary>The finish as that phase colours it; a negative index stands for none.</summary>
     public Finish InPhase(int index) => index < 0 ? this : this with { Palette = Phases![index].Palette };
+
+    private static int Chroma(SKColor colour) =>
+        Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) - Math.Min(colour.Red, Math.Min(colour.Green, colour.Blue));
+
+    private static float Brightness(SKColor colour) => colour.Red * 0.3f + colour.Green * 0.6f + colour.Blue * 0.1f;
+
+    private static SKColor Mix(SKColor from, SKColor to, float share) => new(
+        (byte)float.Lerp(from.Red, to.Red, share),
+        (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
 }

@@ -2,49 +2,65 @@ namespace Mirovale.Assets;
 
 /// <summary>A shape lit once, ready to take any number of finishes.</summary>
 /// <remarks>
-/// Lighting is linear in the colours of the coats. So the shape is drawn with black coats, and again with pure red paint,
-/// green accents and blue furniture: the difference says, channel by channel, how much of each coat shows in each pixel.
+/// Lighting is linear in the colours of the coats. So the shape is drawn all in black, and again with each coat in a pure
+/// red, green or blue: the difference says, channel by channel, how much of that coat shows in each pixel.
 /// </remarks>
 internal sealed class LitShape
 {
     public static readonly SKImageInfo FORMAT = new(Shape.WIDTH, Shape.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private const int CHANNELS = 4;
+    private const int ALPHA = 3;
+    private const int FULL = byte.MaxValue;
 
     private readonly byte[] unpainted;
-    private readonly byte[] shares;
+    private readonly byte[] paintShares;
+    private readonly byte[] coatShares;
+    private readonly byte[] halo;
 
     public LitShape(Shape shape)
     {
-        unpainted = Render(shape, new Coats(SKColors.Black, SKColors.Black, SKColors.Black));
-        shares = Render(shape, new Coats(SKColors.Red, SKColors.Lime, SKColors.Blue));
-        for (var i = 0; i < shares.Length; i++)
-            shares[i] = (byte)Math.Max(0, shares[i] - unpainted[i]);
+        byte[] Lit(SKColor paint, Coats coats) => Render(canvas => new ShapeLighting(canvas, shape, paint, coats).Draw());
+
+        unpainted = Lit(SKColors.Black, Coats.BLACK);
+        paintShares = Lit(SKColors.White, Coats.BLACK);
+        coatShares = Lit(SKColors.Black, new Coats(SKColors.Red, SKColors.Lime, SKColors.Blue));
+        for (var i = 0; i < unpainted.Length; i++)
+        {
+            paintShares[i] -= Math.Min(paintShares[i], unpainted[i]);
+            coatShares[i] -= Math.Min(coatShares[i], unpainted[i]);
+        }
+
+        halo = Render(canvas => ShapeLighting.DrawSilhouette(canvas, shape, drop: 0, blur: 6, SKColors.White));
         Area = PaintedArea.Of(shape);
     }
 
     public PaintedArea Area { get; }
 
-    /// <summary>Turns the pixels of a flat pattern into those of the finished weapon.</summary>
-    public void Dress(Span<byte> pixels, SKColor accent, SKColor furniture)
+    /// <summary>Turns the pixels of a flat pattern into those of the finished weapon, with an aura behind it.</summary>
+    public void Dress(Span<byte> pixels, Coats coats, SKColor aura)
     {
-        ReadOnlySpan<byte> accents = [accent.Red, accent.Green, accent.Blue];
-        ReadOnlySpan<byte> furnitures = [furniture.Red, furniture.Green, furniture.Blue];
+        var (accent, furniture, hardware, light) = (Rgb(coats.Accent), Rgb(coats.Furniture), Rgb(coats.Hardware), Rgb(aura));
         for (var i = 0; i < pixels.Length; i += CHANNELS)
         {
-            var alpha = pixels[i + 3] = unpainted[i + 3];
-            for (var c = 0; c < 3; c++)
+            var alpha = unpainted[i + ALPHA];
+            var glow = halo[i + ALPHA] * aura.Alpha * (FULL - alpha) / (FULL * FULL);
+            pixels[i + ALPHA] = (byte)(alpha + glow);
+            for (var c = 0; c < ALPHA; c++)
             {
-                var coats = shares[i] * pixels[i + c] + shares[i + 1] * accents[c] + shares[i + 2] * furnitures[c];
-                pixels[i + c] = (byte)Math.Min(alpha, unpainted[i + c] + coats / byte.MaxValue);
+                var coated = coatShares[i] * accent[c] + coatShares[i + 1] * furniture[c] + coatShares[i + 2] * hardware[c];
+                var weapon = unpainted[i + c] + (paintShares[i] * pixels[i + c] + coated) / FULL;
+                pixels[i + c] = (byte)(Math.Min(alpha, weapon) + glow * light[c] / FULL);
             }
         }
     }
 
-    private static byte[] Render(Shape shape, Coats coats)
+    private static byte[] Rgb(SKColor colour) => [colour.Red, colour.Green, colour.Blue];
+
+    private static byte[] Render(Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(FORMAT);
-        new ShapeLighting(surface.Canvas, shape, coats).Draw();
+        draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }

@@ -1,44 +1,45 @@
 namespace Mirovale.Assets;
 
 /// <summary>Draws a shape in plain coats, giving each part its light, bevel, outline and shadow.</summary>
-internal sealed class ShapeLighting(SKCanvas canvas, Shape shape, Coats coats)
+internal sealed class ShapeLighting(SKCanvas canvas, Shape shape, SKColor paintColour, Coats coats)
 {
     private static readonly SKColor OUTLINE = new(6, 8, 12);
 
     // Each runs from a part's top to its bottom.
-    private static readonly SKColor[] MATTE_LIGHT = [White(34), White(0), Black(0), Black(34), Black(80)];
+    private static readonly SKColor[] MATTE_LIGHT = [White(34), White(0), Black(0), Black(22), Black(64)];
     private static readonly SKColor[] FURNITURE_LIGHT = [White(26), White(8), Black(0), Black(40), Black(90)];
     private static readonly SKColor[] POLISHED_LIGHT = [White(40), White(96), Black(20), Black(104), Black(50)];
 
     public void Draw()
     {
-        DrawShadow();
+        DrawSilhouette(canvas, shape, drop: 7, blur: 5, Black(140));
         foreach (var part in shape.Parts)
             Draw(part);
+    }
+
+    public static void DrawSilhouette(SKCanvas canvas, Shape shape, float drop, float blur, SKColor colour)
+    {
+        using var softened = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, drop, blur, blur, colour) };
+        using var solid = new SKPaint();
+        canvas.SaveLayer(softened);
+        foreach (var part in shape.Parts.Where(part => part.Material <= Material.Hole))
+            canvas.DrawPath(part.Path, solid);
+        canvas.Restore();
     }
 
     private static SKColor White(byte alpha) => SKColors.White.WithAlpha(alpha);
 
     private static SKColor Black(byte alpha) => SKColors.Black.WithAlpha(alpha);
 
-    private void DrawShadow()
-    {
-        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 7, 5, 5, Black(140)) };
-        canvas.SaveLayer(shadow);
-        foreach (var part in shape.Parts.Where(part => part.Material <= Material.Hole))
-            Fill(part.Path, SKColors.Black);
-        canvas.Restore();
-    }
-
     private void Draw(ShapePart part)
     {
         var path = part.Path;
         switch (part.Material)
         {
-            case Material.Paint: DrawSolid(path, coats.Paint, MATTE_LIGHT); break;
+            case Material.Paint: DrawSolid(path, paintColour, MATTE_LIGHT); break;
             case Material.Accent: DrawSolid(path, coats.Accent, MATTE_LIGHT); break;
             case Material.Dark: DrawSolid(path, coats.Furniture, FURNITURE_LIGHT); break;
-            case Material.Metal: DrawSolid(path, new SKColor(0x7c, 0x86, 0x93), POLISHED_LIGHT); break;
+            case Material.Metal: DrawSolid(path, coats.Hardware, POLISHED_LIGHT); break;
             case Material.Brass: DrawSolid(path, new SKColor(0xd2, 0xa0, 0x3c), POLISHED_LIGHT); break;
             case Material.Glass: DrawSolid(path, new SKColor(0x2f, 0x9c, 0xd8), POLISHED_LIGHT); break;
             case Material.Wood: DrawSolid(path, new SKColor(0x8a, 0x52, 0x2c), MATTE_LIGHT); break;

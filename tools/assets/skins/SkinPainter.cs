@@ -22,7 +22,7 @@ internal sealed class SkinPainter(Repository repository)
         surface.Canvas.DrawPaint(paint);
 
         using var pixels = surface.PeekPixels();
-        shape.Dress(pixels.GetPixelSpan<byte>(), finish.Accent, finish.Furniture);
+        shape.Dress(pixels.GetPixelSpan<byte>(), finish.Coats, finish.Aura);
         return Png.Encode(surface);
     }
 
@@ -37,7 +37,7 @@ internal sealed class SkinPainter(Repository repository)
             ["seed"] = new[] { random.NextSingle(), random.NextSingle() },
             ["reach"] = area.Reach / area.Zoom,
             ["zoom"] = area.Zoom,
-            ["gloss"] = Math.Clamp((finish.Tier - 1) / 5f, 0, 1),
+            ["gloss"] = finish.Gloss,
         };
         for (var i = 0; i < INKS; i++)
         {
