@@ -5,6 +5,7 @@ BundleRecipe[] recipes =
     new FontBundle(),
     new SoundBundle(),
     new UiBundle(),
+    new WeaponBundle(),
     DesignBundle.Cases,
     new StickerBundle(),
     DesignBundle.Pins,

@@ -8,6 +8,7 @@ namespace Mirovale.Assets;
 internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach, float Zoom)
 {
     private const int BAND = 24;
+    private const int HANDLE = 70;
     private const float RIFLE_BREADTH = 46;
 
     public static PaintedArea Of(Shape shape)
@@ -19,11 +20,11 @@ internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach,
             throw new InvalidDataException("A weapon drawing needs a painted part.");
 
         var level = SKMatrix.CreateRotationDegrees(-shape.Tilt);
-        var points = (
+        var points = MainBody(
             from y in Enumerable.Range(0, Shape.HEIGHT / 2)
             from x in Enumerable.Range(0, Shape.WIDTH / 2)
             where region.Contains(x * 2, y * 2)
-            select level.MapPoint(x * 2, y * 2)).ToArray();
+            select level.MapPoint(x * 2, y * 2));
         var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
         var rows = points.CountBy(point => (int)point.Y).ToArray();
         var spine = rows.MaxBy(row => rows.Sum(other => other.Value * Math.Max(0, BAND - Math.Abs(other.Key - row.Key)))).Key;
@@ -31,6 +32,20 @@ internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach,
         var frame = SKMatrix.CreateRotationDegrees(shape.Tilt).PreConcat(SKMatrix.CreateTranslation((left + right) / 2, spine));
         var breadth = points.Length * 4 / (right - left);
         return new PaintedArea(Widened(region), frame, (right - left) / 2, Math.Clamp(breadth / RIFLE_BREADTH, 1, 1.4f));
+    }
+
+    // A painted ring or pommel beyond a bare handle must not stretch the pattern away from the blade.
+    private static SKPoint[] MainBody(IEnumerable<SKPoint> points)
+    {
+        List<List<SKPoint>> stretches = [];
+        foreach (var point in points.OrderBy(point => point.X))
+        {
+            if (stretches is [] || point.X - stretches[^1][^1].X > HANDLE)
+                stretches.Add([]);
+            stretches[^1].Add(point);
+        }
+
+        return [.. stretches.MaxBy(stretch => stretch.Count)!];
     }
 
     // A region has hard edges, and must take in the smoothed ones too.

@@ -8,7 +8,7 @@ internal sealed class ShapeLighting(SKCanvas canvas, Shape shape, SKColor paintC
     // Each runs from a part's top to its bottom.
     private static readonly SKColor[] MATTE_LIGHT = [White(34), White(0), Black(0), Black(22), Black(64)];
     private static readonly SKColor[] FURNITURE_LIGHT = [White(26), White(8), Black(0), Black(40), Black(90)];
-    private static readonly SKColor[] POLISHED_LIGHT = [White(40), White(96), Black(20), Black(104), Black(50)];
+    private static readonly SKColor[] POLISHED_LIGHT = [White(20), White(120), Black(16), Black(116), Black(30)];
 
     public void Draw()
     {
