@@ -1,0 +1,76 @@
+namespace Mirovale.Game;
+
+// The statistics of a new player.
+public sealed partial class PlayerStats
+{
+    private const float STARTING_MONEY = 10;
+
+    // Each row: id, position on its page, first value, how it is shown.
+    private static Stat[] NewStats() =>
+    [
+        new(StatId.HighestMoney, 3, STARTING_MONEY, Stat.Type.Money),
+        new(StatId.MoneyEarned, 2, 0, Stat.Type.Money),
+        new(StatId.ClickerMoney, 4, 0, Stat.Type.Money),
+        new(StatId.ClickerCases, 10, 0, Stat.Type.Number),
+        new(StatId.BotActiveMoney, 7, 0, Stat.Type.Money),
+        new(StatId.BotInactiveMoney, 8, 0, Stat.Type.Money),
+        new(StatId.FlappyMoney, 5, 0, Stat.Type.Money),
+        new(StatId.FlappyBestScore, 11, 0, Stat.Type.Number),
+        new(StatId.FlappyFlights, 12, 0, Stat.Type.Number),
+        new(StatId.DefuseMoney, 6, 0, Stat.Type.Money),
+        new(StatId.DefuseLevelsPlayed, 13, 0, Stat.Type.Number),
+        new(StatId.DefuseHighestLevel, 14, 0, Stat.Type.Number),
+        new(StatId.QuestsCompleted, 16, 0, Stat.Type.Number),
+        new(StatId.QuestsSkipped, 17, 0, Stat.Type.Number),
+        new(StatId.WheelSpins, 18, 0, Stat.Type.Number),
+        new(StatId.VideosWatched, 19, 0, Stat.Type.Number),
+        new(StatId.CurrentMoney, 1, 0, Stat.Type.Money),
+        new(StatId.CurrentXp, 9, 0, Stat.Type.Number),
+        new(StatId.UpgradeLevels, 15, 0, Stat.Type.Number),
+
+        new(StatId.CasesOpened, 8, 0, Stat.Type.Number),
+        new(StatId.CollectionsOpened, 9, 0, Stat.Type.Number),
+        new(StatId.SouvenirsOpened, 10, 0, Stat.Type.Number),
+        new(StatId.CapsulesOpened, 11, 0, Stat.Type.Number),
+        new(StatId.KnifeDrops, 19, 0, Stat.Type.Number),
+        new(StatId.GloveDrops, 20, 0, Stat.Type.Number),
+        new(StatId.CovertDrops, 18, 0, Stat.Type.Number),
+        new(StatId.ClassifiedDrops, 17, 0, Stat.Type.Number),
+        new(StatId.RestrictedDrops, 16, 0, Stat.Type.Number),
+        new(StatId.MilspecDrops, 15, 0, Stat.Type.Number),
+        new(StatId.IndustrialDrops, 14, 0, Stat.Type.Number),
+        new(StatId.ConsumerDrops, 13, 0, Stat.Type.Number),
+        new(StatId.TradeUps, 12, 0, Stat.Type.Number),
+        new(StatId.InventoryWorth, 1, 0, Stat.Type.Money),
+        new(StatId.ItemsHeld, 3, 0, Stat.Type.Number),
+        new(StatId.AverageItemPrice, 2, 0, Stat.Type.Money),
+        new(StatId.SkinsHeld, 4, 0, Stat.Type.Number),
+        new(StatId.StickersHeld, 7, 0, Stat.Type.Number),
+        new(StatId.SouvenirsHeld, 5, 0, Stat.Type.Number),
+        new(StatId.StatraksHeld, 6, 0, Stat.Type.Number),
+
+        new(StatId.HighestChips, 2, 0, Stat.Type.Chips),
+        new(StatId.ChipsWon, 3, 0, Stat.Type.Chips),
+        new(StatId.RouletteBets, 6, 0, Stat.Type.Number),
+        new(StatId.RouletteChipsWon, 4, 0, Stat.Type.Chips),
+        new(StatId.RouletteChipsLost, 5, 0, Stat.Type.Chips),
+        new(StatId.SkinsExchanged, 22, 0, Stat.Type.Number),
+        new(StatId.ChipsSpentOnSkins, 23, 0, Stat.Type.Chips),
+        new(StatId.JackpotRounds, 11, 0, Stat.Type.Number),
+        new(StatId.JackpotChipsWon, 12, 0, Stat.Type.Chips),
+        new(StatId.JackpotChipsLost, 13, 0, Stat.Type.Chips),
+        new(StatId.SkinJackpotRounds, 7, 0, Stat.Type.Number),
+        new(StatId.SkinJackpotSkinsWon, 8, 0, Stat.Type.Number),
+        new(StatId.SkinJackpotSkinsLost, 9, 0, Stat.Type.Number),
+        new(StatId.SkinJackpotResult, 10, 0, Stat.Type.Money),
+        new(StatId.CrashRounds, 14, 0, Stat.Type.Number),
+        new(StatId.CrashCashOuts, 15, 0, Stat.Type.Number),
+        new(StatId.CrashLosses, 16, 0, Stat.Type.Number),
+        new(StatId.CrashResult, 17, 0, Stat.Type.Chips),
+        new(StatId.BattlesStarted, 18, 0, Stat.Type.Number),
+        new(StatId.BattlesWon, 19, 0, Stat.Type.Number),
+        new(StatId.BattlesLost, 20, 0, Stat.Type.Number),
+        new(StatId.BattleResult, 21, 0, Stat.Type.Money),
+        new(StatId.CurrentChips, 1, 0, Stat.Type.Chips),
+    ];
+}
