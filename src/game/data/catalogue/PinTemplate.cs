@@ -33,5 +33,5 @@ public sealed record PinTemplate
     /// <param name="RewardExtraFloatIDX">The wear grade of a skin.</param>
     /// <param name="RewardExtraIsSTSouv">Whether a skin comes as StatTrak, or else as souvenir.</param>
     public sealed record PinTemplateReward(
-        RewardType RewardType, int RewardValue, int RewardCount = 1, int RewardExtraFloatIDX = 0, bool RewardExtraIsSTSouv = false);
+        RewardType RewardType, int RewardValue, int RewardCount, int RewardExtraFloatIDX, bool RewardExtraIsSTSouv);
 }

@@ -15,9 +15,9 @@ public sealed partial class PlayerInventory
         RestoreNames(data["names"].ReadItems().Select(name => name?.ToString() ?? ""));
         RestoreExtras(data["cnt"].ReadInt(), data["sorting"].ReadInt(), data["showOnly"].ReadInt());
         RestoreRarityFilter(data["rarfil"].ReadInts());
-        foreach (var held in data["cases"].ReadObjects())
+        foreach (var held in data["cases"].ReadItems().OfType<JsonNode>())
             RestoreCases(held["id"].ReadInt(), held["cnt"].ReadInt());
-        foreach (var entry in data["weapons"].ReadObjects())
+        foreach (var entry in data["weapons"].ReadItems().OfType<JsonNode>())
             RestoreItem(ReadItem(entry));
     }
 
@@ -33,7 +33,7 @@ public sealed partial class PlayerInventory
     };
 
     // Only the wear tells a skin from a sticker.
-    private static Item ReadItem(JsonObject entry) => entry.ContainsKey("fl")
+    private static Item ReadItem(JsonNode entry) => entry.AsObject().ContainsKey("fl")
         ? new WeaponItem
         {
             Id = entry["id"].ReadInt(),
@@ -45,7 +45,12 @@ public sealed partial class PlayerInventory
             PhaseIdx = entry["ph"]?.ReadInt() ?? WeaponItem.NO_PHASE,
             Stickers = entry["stc"]?.ReadInts().ToArray(),
         }
-        : new StickerItem { Id = entry["id"].ReadInt(), TimeCounter = entry["cnt"].ReadInt(), Category = entry["cat"].ReadInt() };
+        : new StickerItem
+        {
+            Id = entry["id"].ReadInt(),
+            TimeCounter = entry["cnt"].ReadInt(),
+            Category = entry["cat"].ReadInt(),
+        };
 
     private static JsonObject WriteItem(Item item)
     {

@@ -11,7 +11,7 @@ public sealed partial class PlayerInventory
         Rarity = 3,
     }
 
-    /// <summary>The worth of all items. Like the five figures below, as of the last <see cref="CalculateInventoryWorth"/>.</summary>
+    /// <summary>The worth of all items. It and the figures below are as of <see cref="CalculateInventoryWorth"/>.</summary>
     public double TotalPrice { get; private set; }
 
     public double AvgPrice { get; private set; }

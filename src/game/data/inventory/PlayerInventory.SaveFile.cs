@@ -82,7 +82,8 @@ public sealed partial class PlayerInventory
 
     private readonly record struct ES3InventoryStickerItemSave(int Id, int Cnt, int Cat)
     {
-        public static ES3InventoryStickerItemSave From(StickerItem sticker) => new(sticker.Id, sticker.TimeCounter, sticker.Category);
+        public static ES3InventoryStickerItemSave From(StickerItem sticker) =>
+            new(sticker.Id, sticker.TimeCounter, sticker.Category);
 
         public StickerItem ToItem() => new() { Id = Id, TimeCounter = Cnt, Category = Cat };
     }

@@ -21,7 +21,7 @@ public sealed partial class PlayerStats
 
     /// <summary>Reads the array of a cloud or legacy document; none gives the statistics of a new player.</summary>
     public PlayerStats(JsonNode? data, SaveFile saveFile)
-        : this(data.ReadObjects().Select(ReadEntry), saveFile)
+        : this(data.ReadItems().OfType<JsonNode>().Select(ReadEntry), saveFile)
     {
     }
 
@@ -42,7 +42,8 @@ public sealed partial class PlayerStats
 
     public IReadOnlyList<Stat> StatsCasino => Page(3);
 
-    private IEnumerable<Stat> Saved => stats.Values.Where(stat => (int)stat.Id % IDS_PER_PAGE < SAVED_IDS_PER_PAGE).OrderBy(PageOf);
+    private IEnumerable<Stat> Saved =>
+        stats.Values.Where(stat => (int)stat.Id % IDS_PER_PAGE < SAVED_IDS_PER_PAGE).OrderBy(PageOf);
 
     public Stat GetStat(StatId id) => stats[id];
 
@@ -75,7 +76,7 @@ public sealed partial class PlayerStats
     public void SaveES3()
     {
         saveFile.Save(KEY_VERSION, PlayerData.STATS_VERSION);
-        saveFile.Save(KEY_STATS, Saved.Select(stat => new StatSaveES3((int)stat.Id, stat.Value, stat.Order, stat.IntType)).ToList());
+        saveFile.Save(KEY_STATS, Saved.Select(stat => new StatSaveES3((int)stat.Id, stat.Value, stat.Order, stat.IntType)));
     }
 
     public JsonArray Save() =>
@@ -94,7 +95,7 @@ public sealed partial class PlayerStats
             ? throw new InvalidDataException("The saved statistics have no version.")
             : saveFile.Load<List<StatSaveES3>>(KEY_STATS, []);
 
-    private static StatSaveES3 ReadEntry(JsonObject entry) => new(
+    private static StatSaveES3 ReadEntry(JsonNode entry) => new(
         entry["id"].ReadInt(),
         float.TryParse(entry["val"]?.ToString(), Util.DATA_FORMAT_US, out var value) && float.IsFinite(value) ? value : 0,
         entry["ord"].ReadInt(),

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The statistics, by their saved ids. The hundreds give the page; the upper half of each is derived, not saved.</summary>
+/// <summary>The statistics' ids. The hundreds give the page; the upper half of each is derived, not saved.</summary>
 public enum StatId
 {
     HighestMoney = 100,

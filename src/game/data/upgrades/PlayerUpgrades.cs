@@ -29,7 +29,9 @@ public sealed partial class PlayerUpgrades
     /// <summary>Takes the levels that the array names; a malformed array changes none.</summary>
     public void LoadFromJSON(JsonNode? data)
     {
-        var levels = data.ReadObjects().Select(entry => (Key: entry["n"]?.ToString() ?? "", Level: entry["v"].ReadInt())).ToList();
+        var levels = data.ReadItems().OfType<JsonNode>()
+            .Select(entry => (Key: entry["n"]?.ToString() ?? "", Level: entry["v"].ReadInt()))
+            .ToList();
         foreach (var (key, level) in levels)
             upgrades.GetValueOrDefault(key)?.SetLevelFromJSON(level);
     }

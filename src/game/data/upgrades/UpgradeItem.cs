@@ -35,8 +35,9 @@ public sealed class UpgradeItem(
 
     public string GetTitle() => Localization.Get(textKey + ".Title");
 
-    public string GetDesc() =>
-        IsUnlocked() ? Localization.Get(textKey + ".Desc") : Localization.Get("Basic.UnlockAt", Localization.Get($"Rank.{unlockRank}"));
+    public string GetDesc() => IsUnlocked()
+        ? Localization.Get(textKey + ".Desc")
+        : Localization.Get("Basic.UnlockAt", Localization.Get($"Rank.{unlockRank}"));
 
     public void Upgrade() => SetLevelFromJSON(CurrLevel + 1);
 
