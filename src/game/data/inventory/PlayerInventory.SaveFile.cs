@@ -69,7 +69,7 @@ public sealed partial class PlayerInventory
     private void RestoreCases(int id, int count)
     {
         if (count > 0)
-            (DatabaseManager.Instance.GetCase(Math.Abs(id)) is null ? unknownCases : cases)[id] = count;
+            (DatabaseManager.Instance.GetCase(id < 0 ? -id : id) is null ? unknownCases : cases)[id] = count;
     }
 
     private void RestoreItem(Item item)
