@@ -72,8 +72,8 @@ public static class SmallCatalogue
     public static BareGame Start(Catalogue? catalogue = null)
     {
         var game = new BareGame();
-        DatabaseManager.Instance.Catalogue = catalogue ?? All;
-        PlayerData.Instance.Load();
+        new DatabaseManager().Install().Catalogue = catalogue ?? All;
+        new PlayerData().Install().Load();
         return game;
     }
 
@@ -88,7 +88,9 @@ public static class SmallCatalogue
     public static void AssertShares<T>(double[] percents, IReadOnlyCollection<T> outcomes, double tolerance = 1)
         where T : notnull
     {
-        var shares = outcomes.CountBy(outcome => outcome).OrderBy(each => each.Key).Select(each => 100.0 * each.Value / outcomes.Count);
+        var shares = outcomes.CountBy(outcome => outcome)
+            .OrderBy(each => each.Key)
+            .Select(each => 100.0 * each.Value / outcomes.Count);
         Assert.Equal(percents, shares, (expected, actual) => Math.Abs(expected - actual) <= tolerance);
     }
 }

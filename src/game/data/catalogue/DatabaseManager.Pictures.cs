@@ -11,6 +11,8 @@ public sealed partial class DatabaseManager
 
     public PictureShelf PinsAsset { get; } = new("Pins", reportAs: nameof(GetPinSprite));
 
+    private PictureShelf[] Shelves => [CaseAssets, WeaponAsset, StickerAsset, PinsAsset];
+
     public Sprite? GetCaseSprite(string name) => CaseAssets.Get(name);
 
     public Sprite? GetWeaponSprite(string name) => WeaponAsset.Get(name);
@@ -30,9 +32,7 @@ public sealed partial class DatabaseManager
         _ => null,
     };
 
-    public void ClearSpritesData()
-    {
-        foreach (var shelf in new[] { CaseAssets, WeaponAsset, StickerAsset, PinsAsset })
-            shelf.Clear();
-    }
+    public void ClearSpritesData() => Array.ForEach(Shelves, shelf => shelf.Clear());
+
+    protected override void Destroy() => Array.ForEach(Shelves, shelf => shelf.Unload());
 }

@@ -65,8 +65,7 @@ public sealed record WeaponTemplate
     public float ClampWear(float wear) => HasWear ? Math.Clamp(wear, MinWear, MaxWear) : 0;
 
     /// <summary>A random wear between two bounds, as far as the skin's own range allows.</summary>
-    public float DrawWear(float lowest, float highest) =>
-        HasWear ? ClampWear(Rng.Range(ClampWear(lowest), ClampWear(highest))) : 0;
+    public float DrawWear(float lowest, float highest) => HasWear ? Rng.Range(ClampWear(lowest), ClampWear(highest)) : 0;
 
     /// <summary>The pattern variants of a skin, as three parallel lists.</summary>
     public sealed record WeaponTemplatePhases(

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Sorts items highest first. Equal items keep their order, so a list does not shuffle under the player's eyes.</summary>
+/// <summary>Sorts items highest first. Equal items keep their order, so a list on screen does not shuffle.</summary>
 internal static class ItemOrder
 {
     /// <summary>Sorts only what follows the list's sorted beginning, and merges it in: a few new items cost one pass.</summary>

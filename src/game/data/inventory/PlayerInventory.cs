@@ -60,7 +60,7 @@ public sealed partial class PlayerInventory
             cases.Remove(id);
 
         if (showDialog && total > 0)
-            Stage.Current.Get<InventoryAnnouncements>().Announce(id, total, count);
+            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce(id, total, count);
         if (broadcast)
             EventManager.Broadcast(EVENT.INV_CASES);
     }
@@ -73,7 +73,7 @@ public sealed partial class PlayerInventory
         EventManager.Broadcast(EVENT.INV_SKINS);
         SortWeapons();
         if (showDialog)
-            Stage.Current.Get<InventoryAnnouncements>().Announce([item]);
+            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce([item]);
     }
 
     public void AddWeapons(IReadOnlyList<Item> items, bool showDialog = false)
@@ -82,7 +82,7 @@ public sealed partial class PlayerInventory
         SortWeapons();
         EventManager.Broadcast(EVENT.INV_SKINS);
         if (showDialog)
-            Stage.Current.Get<InventoryAnnouncements>().Announce(items);
+            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce(items);
     }
 
     /// <summary>Takes an item out, and tells whether it was still held: pay for it only then.</summary>

@@ -103,7 +103,7 @@ public sealed partial class PlayerStats
 
     private static int PageOf(Stat stat) => (int)stat.Id / IDS_PER_PAGE;
 
-    /// <summary>The statistics of a page in the order they are shown. An unknown one is kept in the save, but not listed.</summary>
+    /// <summary>A page in the order it is shown. An unknown statistic stays in the save, but is not listed.</summary>
     private List<Stat> Page(int page) =>
         [.. stats.Values.Where(stat => PageOf(stat) == page && Enum.IsDefined(stat.Id)).OrderBy(stat => stat.Order)];
 

@@ -24,7 +24,8 @@ public sealed partial class PlayerUpgrades
             upgrade.Save();
     }
 
-    public JsonArray SaveToJSON() => [.. All.Select(upgrade => new JsonObject { ["n"] = upgrade.Key, ["v"] = upgrade.CurrLevel })];
+    public JsonArray SaveToJSON() =>
+        [.. All.Select(upgrade => new JsonObject { ["n"] = upgrade.Key, ["v"] = upgrade.CurrLevel })];
 
     /// <summary>Takes the levels that the array names; a malformed array changes none.</summary>
     public void LoadFromJSON(JsonNode? data)

@@ -40,15 +40,18 @@ public sealed class DatabaseManagerTests : IDisposable
     [InlineData(true, false, 0, 5000, new[] { 10 })]
     [InlineData(false, true, 200, 300, new[] { 10, 14 })]
     [InlineData(true, true, 200, 300, new[] { 14 })]
-    public void A_random_skin_is_judged_on_the_prices_of_the_asked_variant(bool statrak, bool souvenir, int min, int max, int[] ids) =>
+    public void A_random_skin_is_judged_on_the_prices_of_the_asked_variant(
+        bool statrak, bool souvenir, int min, int max, int[] ids) =>
         Assert.Equal(ids, Outcomes(() => Database.GetRandomWeaponTemplate(statrak, souvenir, min, max).Id));
 
     [Fact]
     public void A_range_without_candidates_is_logged_and_gives_the_nearest()
     {
+        var errors = game.ExpectErrors("is priced from");
+
         Assert.Equal(9, Database.GetRandomCase(20, 25).Id);
         Assert.Same(BareKnife, Database.GetRandomWeaponTemplate(600, 700));
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(2, errors.Count);
     }
 
     private static IEnumerable<int> Outcomes(Func<int> pick) => Draw(200, pick).Distinct().Order();

@@ -16,7 +16,7 @@ public sealed class PlayerInventoryTests : IDisposable
     {
         List<(int, int, int)> announced = [];
         var broadcasts = 0;
-        Stage.Current.Get<InventoryAnnouncements>().NewCases += (id, total, count) => announced.Add((id, total, count));
+        Stage.Current.GetOrCreate<InventoryAnnouncements>().NewCases += (id, total, count) => announced.Add((id, total, count));
         EventManager.AddHandler(EVENT.INV_CASES, () => broadcasts++);
 
         Inventory.ChangeCaseCount(-5, 1, showDialog: false, broadcast: false);

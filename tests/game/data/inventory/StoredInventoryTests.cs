@@ -7,7 +7,8 @@ namespace Mirovale.Tests;
 public sealed class StoredInventoryTests : IDisposable
 {
     private const string RICH = """
-        {"names":["A","B","C","D","E"],"cnt":9,"cases":[{"id":5,"cnt":2},{"id":-5,"cnt":1}],"sorting":1,"showOnly":2,"rarfil":[4,5],
+        {"names":["A","B","C","D","E"],"cnt":9,"cases":[{"id":5,"cnt":2},{"id":-5,"cnt":1}],"sorting":1,"showOnly":2,
+        "rarfil":[4,5],
         "weapons":[{"id":13,"fl":"0.012345679","cnt":4,"cat":0,"ph":4},{"id":10,"fl":"0.5","sv":1,"cnt":3,"cat":1},
         {"id":10,"fl":"0.07","st":1,"cnt":2,"cat":4,"stc":[1,2]},{"id":1,"cnt":1,"cat":2}]}
         """;
@@ -45,11 +46,13 @@ public sealed class StoredInventoryTests : IDisposable
     [Fact]
     public void What_the_catalogue_lacks_is_hidden_and_comes_back_with_its_template()
     {
+        var missingSkins = game.ExpectErrors("CANT LOAD WT 10");
+        game.ExpectErrors("no sticker 1");
         DatabaseManager.Instance.Catalogue = new Catalogue { Weapons = [PhasedGloves] };
         var reduced = ThroughTheFile(Read(RICH));
         Assert.Equal(PhasedGloves.Id, Assert.Single(reduced.Weapons).Id);
         Assert.Empty(reduced.Cases);
-        Assert.Contains(game.TakeErrors(), error => error.Contains("CANT LOAD WT 10"));
+        Assert.NotEmpty(missingSkins);
 
         DatabaseManager.Instance.Catalogue = All;
 

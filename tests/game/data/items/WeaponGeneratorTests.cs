@@ -41,7 +41,9 @@ public sealed class WeaponGeneratorTests : IDisposable
     {
         var gappy = Rifle with { Prices = [9, 8, -1, -1, -1] };
 
-        Assert.All(Draw(200, () => WeaponGenerator.Generate(gappy, false, false)), skin => Assert.InRange(skin.FloatVal, 0, 0.15f));
+        var drops = Draw(200, () => WeaponGenerator.Generate(gappy, false, false));
+
+        Assert.All(drops, skin => Assert.InRange(skin.FloatVal, 0, 0.15f));
     }
 
     [Theory]
@@ -67,9 +69,11 @@ public sealed class WeaponGeneratorTests : IDisposable
     [Fact]
     public void Content_without_a_fitting_price_is_logged_and_still_yields_a_skin()
     {
+        var errors = game.ExpectErrors("price");
+
         Assert.Equal(50, WeaponGenerator.Generate(Rifle, false, false, 60, 70, true).Price);
         Assert.Equal(0, WeaponGenerator.Generate(Rifle with { Prices = WeaponTemplate.NO_PRICES }, false, false).Price);
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(2, errors.Count);
     }
 
     [Fact]
