@@ -11,5 +11,11 @@ public sealed record AppSettings
     /// <summary>The leaderboard that experience is reported to.</summary>
     public string LeaderboardId { get; init; } = "mirovale-xp-best";
 
+    /// <summary>The pass phrase of the save files of earlier builds; without it they cannot be migrated.</summary>
+    public string LegacyPassPhrase { get; init; } = "";
+
+    /// <summary>The 16 ASCII characters that start those files' cipher.</summary>
+    public string LegacyInitVector { get; init; } = "";
+
     public LinkSettings Links { get; init; } = new();
 }

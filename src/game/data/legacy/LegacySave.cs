@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Mirovale.Game;
+
+/// <summary>The two encrypted JSON files in which earlier builds kept the player's records.</summary>
+internal sealed class LegacySave
+{
+    private const string KEY_DATA_PATH = "pi_dtpath";
+    private const string KEY_STATS_PATH = "pi_stspath";
+
+    private readonly SaveStore store;
+    private readonly List<string> paths = [];
+
+    private LegacySave(SaveStore store)
+    {
+        this.store = store;
+        Data = Read(KEY_DATA_PATH, "/data.gd", "Loading save from path ");
+        Stats = Read(KEY_STATS_PATH, "/stats.gd", "Loading stats save from path ");
+    }
+
+    public JsonObject? Data { get; }
+    public JsonObject? Stats { get; }
+
+    /// <summary>Reads whichever of the files exist; null when neither does.</summary>
+    public static LegacySave? LoadOldSaveFile(SaveStore store) =>
+        new LegacySave(store) is { paths.Count: > 0 } found ? found : null;
+
+    /// <summary>For when the new save is on the disk. A file that will not go does no harm, as it is never read again.</summary>
+    public void Delete()
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                store.Disk.Delete(path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The old save {path} was not deleted: {failure.Message}");
+            }
+        }
+    }
+
+    private JsonObject? Read(string pathKey, string defaultName, string trace)
+    {
+        if (PlayerPrefs.GetString(pathKey).Length == 0)
+            PlayerPrefs.SetString(pathKey, store.Folder + defaultName);
+        var path = PlayerPrefs.GetString(pathKey);
+        if (!store.Disk.Exists(path))
+            return null;
+
+        Util.LogDev(trace + path);
+        paths.Add(path);
+        var settings = Device.Current.Settings;
+        var cipherText = Encoding.UTF8.GetString(store.Disk.Read(path)).TrimStart('\uFEFF');
+        return StoredJson.ParseObject(StringDecryptor.DecryptString(cipherText, settings.LegacyPassPhrase, settings.LegacyInitVector));
+    }
+}

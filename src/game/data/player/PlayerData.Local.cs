@@ -1,0 +1,177 @@
+using System.Security.Cryptography;
+
+namespace Mirovale.Game;
+
+// The player's state on this device.
+public sealed partial class PlayerData
+{
+    public const int STATS_VERSION = 5;
+    private const int SAVE_VERSION = 1;
+    private const int ROULETTE_NUMBERS = 15;
+    private const float STARTING_MONEY = 10;
+    private const string KEY_TIMESTAMP = "timestamp";
+    private const string KEY_VERSION = "VERSION";
+
+    private SaveStore store = null!;
+    private LegacySave? migratedFrom;
+
+    /// <summary>The trusted time of the last save made online, as it was read at load; 0 without one.</summary>
+    public double LocalsaveTimestamp { get; private set; }
+
+    /// <summary>Whether the last save was damaged and the one before it was loaded, which the player has to be told.</summary>
+    public bool RestoredPreviousSave { get; private set; }
+
+    /// <summary>Builds the whole state from the save, from the files of an earlier build, or for a new player.</summary>
+    /// <exception cref="UnreadableSaveException">There is a save that cannot be read. It is left as it is.</exception>
+    public void Load()
+    {
+        IsLoaded = false;
+        store = SaveStore.Current;
+        store.Open();
+        if (!store.HasPlayer)
+            KeepStartUpPreferences();
+        for (var i = 0; i < RouletteHistory.Length; i++)
+            RouletteHistory[i] = Rng.Range(0, ROULETTE_NUMBERS);
+
+        try
+        {
+            LoadValues();
+            LoadRecords();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException
+                                        || StoredJson.IsBadDocument(failure))
+        {
+            throw new UnreadableSaveException(store.Folder, failure);
+        }
+
+        Stats.UpdateNonSaveStats();
+        Tutorial = new PlayerTutorial(IsNewPlayer, PlayerAvatar.PlayerName);
+        EventManager.AddHandler(EVENT.RANK, OnRankChanged);
+        ApplyFrameRate();
+        (RestoredPreviousSave, store.RestoredPrevious) = (store.RestoredPrevious, false); // Told once, not after each restart.
+        IsLoaded = true;
+    }
+
+    /// <summary>Writes the state and the preferences to the disk, all or nothing.</summary>
+    /// <exception cref="IOException">The save failed.</exception>
+    public void Save()
+    {
+        try
+        {
+            SaveValues();
+            SaveRecords();
+            store.Commit();
+        }
+        catch (Exception failure)
+        {
+            throw new IOException(
+                $"Save data problem: Invetnorysize: {Inventory.Weapons.Count}, Player data {failure.StackTrace}", failure);
+        }
+
+        migratedFrom?.Delete();
+        migratedFrom = null;
+    }
+
+    // The first save may be an evening away; the consent and the account must not depend on it.
+    private void KeepStartUpPreferences()
+    {
+        try
+        {
+            store.CommitPreferences();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(failure);
+        }
+    }
+
+    private void LoadValues()
+    {
+        money = new("pdmoney", STARTING_MONEY, EVENT.MONEY);
+        ForgiveDebt();
+        currentAutosaveTimer = PlayerPrefs.GetFloat(AUTOSAVE_KEY);
+        coins = new("pdcoinnss", 0, EVENT.COINS);
+        Xp = new("pdxp", 0, EVENT.XP);
+        Rank = new("pdrank", 0, EVENT.RANK);
+        Sound = new("pdsounds", true);
+        Music = new("pdmusic", true);
+        PowerSaver = new("pdpwrsv", false);
+        Language = new("pdlangnw", Util.GetSystemLanguage());
+        Notifications = new("pdnotik", true);
+        FreeSpins = new("pdFrespoisns", 0);
+        Upgrades = new PlayerUpgrades();
+        OpenCaseInstantly = new("pdcsaeopninst", true);
+    }
+
+    private void SaveValues()
+    {
+        Xp.Save();
+        Rank.Save();
+        money.Save();
+        Sound.Save();
+        Notifications.Save();
+        FreeSpins.Save();
+        PowerSaver.Save();
+        Music.Save();
+        coins.Save();
+        Language.Save();
+        Tutorial.Save();
+        Upgrades.Save();
+        OpenCaseInstantly.Save();
+        PlayerPrefs.SetFloat(AUTOSAVE_KEY, currentAutosaveTimer);
+    }
+
+    private void LoadRecords()
+    {
+        migratedFrom = store.HasPlayer ? null : LegacySave.LoadOldSaveFile(store);
+        IsNewPlayer = !store.HasPlayer && migratedFrom is null;
+        if (migratedFrom is not null)
+        {
+            Util.LogDev("OLD SAVE EXIST, LOADING FROM OLD SAVE....");
+            LoadLegacyRecords(migratedFrom);
+            return;
+        }
+
+        Util.LogDev(IsNewPlayer ? "DONT HAVE ANY SAVE, LOADING FROM NEW SAVE...." : "GOT NEW SAVE FILE, LOADING FROM NEW SAVE....");
+        Inventory = new PlayerInventory(store.Inventory);
+        LocalsaveTimestamp = store.Basic.Load(KEY_TIMESTAMP, 0d);
+        Quests = new PlayerQuests(store.Basic);
+        Boosts = new PlayerBoosts(store.Basic);
+        PlayerOffer = new PlayerOffer(store.Basic);
+        PlayerAvatar = new AvatarData(store.Basic);
+        DailyReward = new PlayerDailyReward(store.Basic);
+        SessionInfo = new PlayerSession(store.Basic);
+        Pins = new PlayerPins(store.Basic);
+        Stats = new PlayerStats(store.Stats);
+    }
+
+    private void LoadLegacyRecords(LegacySave legacy)
+    {
+        var data = legacy.Data;
+        Inventory = new PlayerInventory(data?["inventory"], store.Inventory);
+        Quests = new PlayerQuests(data?["quests"], store.Basic);
+        Boosts = new PlayerBoosts(data?["boosts"], store.Basic);
+        PlayerOffer = new PlayerOffer(data?["offer"], store.Basic);
+        PlayerAvatar = new AvatarData(data?["avatar"], store.Basic);
+        DailyReward = new PlayerDailyReward(data?["daily"], store.Basic);
+        SessionInfo = new PlayerSession(data?["session"], store.Basic);
+        Stats = new PlayerStats(legacy.Stats?["stats"], store.Stats);
+        Pins = new PlayerPins(data?["pin"], store.Basic);
+    }
+
+    private void SaveRecords()
+    {
+        if (!SDKLoader.Instance.OfflineMode)
+            store.Basic.Save(KEY_TIMESTAMP, ServerTime.Instance.Now);
+        store.Basic.Save(KEY_VERSION, SAVE_VERSION);
+        Inventory.SaveES3();
+        Quests.SaveES3();
+        Boosts.SaveES3();
+        PlayerOffer.SaveES3();
+        PlayerAvatar.SaveES3();
+        DailyReward.SaveES3();
+        SessionInfo.SaveES3();
+        Pins.SaveES3();
+        Stats.SaveES3();
+    }
+}

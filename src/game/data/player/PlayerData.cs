@@ -1,0 +1,121 @@
+namespace Mirovale.Game;
+
+/// <summary>The root of the player's state: currencies, rank, settings and every record. Empty until <see cref="Load"/>.</summary>
+public sealed partial class PlayerData : Singleton<PlayerData>
+{
+    private FloatSave money = null!;
+    private IntegerSave coins = null!;
+
+    public enum MoneyTypeEarn
+    {
+        Other,
+        Clicker,
+        BotActive,
+        BotInactive,
+        Flappy,
+        Defuse,
+    }
+
+    /// <summary>False before the state is built, and while a cloud copy replaces it.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public bool IsNewPlayer { get; private set; }
+
+    public float MoneyValue => money.Value;
+    public int CoinsValue => coins.Value;
+    public IntegerSave Xp { get; private set; } = null!;
+    public IntegerSave Rank { get; private set; } = null!;
+    public IntegerSave FreeSpins { get; private set; } = null!;
+
+    public BoolSave Sound { get; private set; } = null!;
+    public BoolSave Music { get; private set; } = null!;
+    public BoolSave Notifications { get; private set; } = null!;
+    public BoolSave PowerSaver { get; private set; } = null!;
+    public BoolSave OpenCaseInstantly { get; private set; } = null!;
+    public StringSave Language { get; private set; } = null!;
+
+    public PlayerInventory Inventory { get; private set; } = null!;
+    public PlayerUpgrades Upgrades { get; private set; } = null!;
+    public PlayerStats Stats { get; private set; } = null!;
+    public PlayerQuests Quests { get; private set; } = null!;
+    public PlayerBoosts Boosts { get; private set; } = null!;
+    public PlayerPins Pins { get; private set; } = null!;
+    public PlayerDailyReward DailyReward { get; private set; } = null!;
+    public PlayerOffer PlayerOffer { get; private set; } = null!;
+    public AvatarData PlayerAvatar { get; private set; } = null!;
+    public PlayerSession SessionInfo { get; private set; } = null!;
+    public PlayerTutorial Tutorial { get; private set; } = null!;
+
+    /// <summary>The roulette's last results. They are made up at every start, and never saved.</summary>
+    public int[] RouletteHistory { get; } = new int[5];
+
+    protected override bool IsDontDestroyOnLoad => true;
+
+    /// <summary>Adds or spends money. There is no lower bound: whoever spends checks the funds first.</summary>
+    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other)
+    {
+        money.Add(value);
+        if (value <= 0)
+            return;
+
+        Stats.RaiseTo(StatId.HighestMoney, money.Value);
+        Stats.ChangeValue(StatId.MoneyEarned, value);
+        if (StatOf(source) is { } stat)
+            Stats.ChangeValue(stat, value);
+    }
+
+    /// <summary>Adds or takes chips, down to none. A silent change is announced by <see cref="UpdateCoinsBalanceText"/>.</summary>
+    public void ChangeCoins(int value, bool broadcast = true)
+    {
+        Action<int> set = broadcast ? coins.Set : coins.SetWithoutBroadcast;
+        set(int.CreateSaturating((long)coins.Value + value));
+        if (coins.Value < 0)
+            set(0);
+        if (value <= 0)
+            return;
+
+        Stats.RaiseTo(StatId.HighestChips, coins.Value);
+        Stats.ChangeValue(StatId.ChipsWon, value);
+    }
+
+    public void UpdateCoinsBalanceText() => coins.BroadCast();
+
+    /// <summary>Sets the frame rate that goes with the power-saver setting.</summary>
+    public void ApplyFrameRate() => Stage.Current.TargetFrameRate = PowerSaver.Value ? 30 : 60;
+
+    protected override void OnUpdate()
+    {
+        if (IsLoaded)
+            currentAutosaveTimer += Time.Delta;
+    }
+
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        var leaving = pause || quit;
+        if (leaving && IsLoaded)
+            Save();
+        else if (leaving)
+            SaveStore.Current.CommitPreferences();
+        else if (IsLoaded && !SDKLoader.Instance.OfflineMode)
+            Run(SessionInfo.OnApplicationResume);
+    }
+
+    private static StatId? StatOf(MoneyTypeEarn source) => source switch
+    {
+        MoneyTypeEarn.Clicker => StatId.ClickerMoney,
+        MoneyTypeEarn.BotActive => StatId.BotActiveMoney,
+        MoneyTypeEarn.BotInactive => StatId.BotInactiveMoney,
+        MoneyTypeEarn.Flappy => StatId.FlappyMoney,
+        MoneyTypeEarn.Defuse => StatId.DefuseMoney,
+        _ => null,
+    };
+
+    private void ForgiveDebt()
+    {
+        if (money.Value < 0)
+            money.Set(0);
+    }
+
+    // The root listens on behalf of the quests, so a record that was replaced hears nothing more.
+    private void OnRankChanged() => Quests.OnRankChanged(Rank.Value);
+}

@@ -1,0 +1,39 @@
+namespace Mirovale.Game;
+
+/// <summary>Which tutorials are done, and whether the profile was created. A player who has a save needs no teaching.</summary>
+public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
+{
+    private const string KEY_PROFILECREATED = "ptprflcrt";
+    private const string KEY_TUT_CLICKER = "pttutclckr";
+    private const string KEY_TUT_OPENCASE = "pttutopncaste";
+    private const string KEY_TUT_UPGRADES = "pttutupgrads";
+    private const string KEY_TUT_INVENTORY = "pttutoinvetr";
+    private const string KEY_TUT_QUESTS = "pttutoiqsfts";
+
+    private readonly Dictionary<TutorialType, BoolSave> tutorials = new()
+    {
+        [TutorialType.Clicker] = new(KEY_TUT_CLICKER, !isNewPlayer),
+        [TutorialType.CaseOpen] = new(KEY_TUT_OPENCASE, !isNewPlayer),
+        [TutorialType.Inventory] = new(KEY_TUT_INVENTORY, !isNewPlayer),
+        [TutorialType.Upgrades] = new(KEY_TUT_UPGRADES, !isNewPlayer),
+        [TutorialType.Quests] = new(KEY_TUT_QUESTS, !isNewPlayer),
+    };
+
+    public BoolSave ProfileCreateCompleted { get; } =
+        new(KEY_PROFILECREATED, !isNewPlayer && playerName != Util.DEFAULT_PLAYER_NAME);
+
+    public BoolSave TutorialClickerCompleted => tutorials[TutorialType.Clicker];
+    public BoolSave TutorialOpenCaseCompleted => tutorials[TutorialType.CaseOpen];
+    public BoolSave TutorialUpgradesCompleted => tutorials[TutorialType.Upgrades];
+    public BoolSave TutorialInventoryCompleted => tutorials[TutorialType.Inventory];
+    public BoolSave TutorialQuestsCompleted => tutorials[TutorialType.Quests];
+
+    public void CompleteTutorial(TutorialType type) => tutorials.GetValueOrDefault(type)?.Set(true);
+
+    public void Save()
+    {
+        ProfileCreateCompleted.Save();
+        foreach (var flag in tutorials.Values)
+            flag.Save();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Mirovale.Tests;
+
+/// <summary>Files in memory, on a disk that can be made to stop working after a number of changes.</summary>
+public sealed class MemoryDisk : IFileSystem
+{
+    public Dictionary<string, byte[]> Files { get; private init; } = [];
+
+    /// <summary>How many more writes, renames and deletions succeed. A write that fails leaves half of its bytes.</summary>
+    public int ChangesLeft { get; set; } = int.MaxValue;
+
+    /// <summary>A working disk with the same files, as the next start of the game finds them.</summary>
+    public MemoryDisk Copy() => new() { Files = Files.ToDictionary(file => file.Key, file => file.Value.ToArray()) };
+
+    public bool Exists(string path) => Files.ContainsKey(path);
+
+    public byte[] Read(string path) => Files[path];
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Files[path] = bytes[..(bytes.Length / 2)].ToArray();
+        Change();
+        Files[path] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to)
+    {
+        Change();
+        Files[to] = Files[from];
+        Files.Remove(from);
+    }
+
+    public void Delete(string path)
+    {
+        Change();
+        Files.Remove(path);
+    }
+
+    private void Change()
+    {
+        if (ChangesLeft-- <= 0)
+            throw new IOException("No space left on device");
+    }
+}
