@@ -57,7 +57,8 @@ public sealed class AssetBundleLoader : Singleton<AssetBundleLoader>
         foreach (var (_, shelf) in bundles)
             shelf.Unload();
 
-        var opened = await Background.Run(() => Array.ConvertAll(bundles, each => TryOpen(Path.Combine(folder, each.File))));
+        var opened = await Engine.Background.Run(
+            () => Array.ConvertAll(bundles, each => TryOpen(Path.Combine(folder, each.File))));
         foreach (var (each, bundle) in bundles.Zip(opened))
             each.Shelf.Bundle = bundle;
         return opened.Count(bundle => bundle is null);

@@ -1,0 +1,32 @@
+namespace Mirovale.Game;
+
+// The ids of the screens.
+public sealed partial class ScreenManager
+{
+    public enum ScreenType
+    {
+        None = 0,
+        Games = 1,
+        Inventory = 2,
+        Market = 3,
+        Upgrades = 4,
+        Quests = 5,
+        Settings = 7,
+
+        /// <summary>The lucky wheel.</summary>
+        Ads = 8,
+        Clicker = 9,
+        Gamblimg = 10,
+
+        /// <summary>The pins.</summary>
+        Achievements = 11,
+        BuyChips = 12,
+        SellChips = 13,
+        Roulette = 14,
+        Jackpot = 15,
+        Crash = 16,
+        SkinJackpot = 17,
+        Trading = 18,
+        CaseBattle = 20,
+    }
+}
