@@ -35,14 +35,12 @@ public sealed class PlayerPins
 
     public void SetCompletedTask(int pinId, int taskId)
     {
-        SceneManager.Instance.Analytics.LogAchievement(pinId, taskId);
         pins.TryAdd(pinId, []);
         pins[pinId].Add(taskId);
     }
 
     public void SetIsClaimedReward(int pinId)
     {
-        SceneManager.Instance.Analytics.LogAchievementReward(pinId);
         pins[pinId] = [CLAIMED];
     }
 
