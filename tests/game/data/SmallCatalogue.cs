@@ -73,6 +73,8 @@ public static class SmallCatalogue
     {
         var game = new BareGame();
         new DatabaseManager().Install().Catalogue = catalogue ?? All;
+        new SDKLoader().Install();
+        new ServerTime().Install();
         new PlayerData().Install().Load();
         return game;
     }
