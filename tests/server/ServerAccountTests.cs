@@ -52,9 +52,9 @@ public sealed class ServerAccountTests : IDisposable
         await AssertRefused(401, 16, Client.GetAccountAsync(Session.Restore($"{ALGORITHM_NONE}.{bobParts[1]}.")));
         await AssertRefused(401, 16, Client.GetAccountAsync(await otherServer.SignIn(ANN)));
 
-        test.Clock.Now += TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1);
+        test.Clock.Advance(TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1));
         Assert.Equal(ann.Username, (await Client.GetAccountAsync(ann)).User.Username);
-        test.Clock.Now += TimeSpan.FromSeconds(1);
+        test.Clock.Advance(TimeSpan.FromSeconds(1));
         await AssertRefused(401, 16, Client.GetAccountAsync(ann));
     }
 
@@ -103,9 +103,9 @@ public sealed class ServerAccountTests : IDisposable
     [Fact]
     public async Task The_date_header_and_the_time_endpoint_follow_the_clock()
     {
-        test.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(2_000_000_000);
+        test.Clock.Advance(DateTimeOffset.FromUnixTimeSeconds(2_000_000_000) - test.Clock.GetUtcNow());
 
-        Assert.Equal(test.Clock.Now, (await test.Http.GetAsync("/healthcheck")).EnsureSuccessStatusCode().Headers.Date);
+        Assert.Equal(test.Clock.GetUtcNow(), (await test.Http.GetAsync("/healthcheck")).EnsureSuccessStatusCode().Headers.Date);
         Assert.Equal("2000000000", await test.Http.GetStringAsync("/time.php"));
     }
 

@@ -57,9 +57,9 @@ public sealed class ServerStorageTests : IDisposable
     public async Task Overwriting_moves_only_the_update_time()
     {
         var ann = await test.SignIn("device-of-ann");
-        test.Clock.Now = new DateTimeOffset(2001, 2, 3, 4, 5, 6, TimeSpan.Zero);
+        test.Clock.Advance(new DateTimeOffset(2001, 2, 3, 4, 5, 6, TimeSpan.Zero) - test.Clock.GetUtcNow());
         await Write(ann, Entry("basic", "{}"));
-        test.Clock.Now += TimeSpan.FromHours(13);
+        test.Clock.Advance(TimeSpan.FromHours(13));
         await Write(ann, Entry("basic", "{}"));
 
         var found = Assert.Single(await Read(ann, ann, "basic"));

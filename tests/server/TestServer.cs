@@ -9,6 +9,7 @@ public sealed class TestServer : IDisposable
 {
     public const string KEY = "test-server-key";
 
+    private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<Exception> faults = new();
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -20,9 +21,9 @@ public sealed class TestServer : IDisposable
         Client = ClientWithKey(KEY);
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("mirovale-server-").FullName;
+    public string Folder => folder.Path;
 
-    public SetClock Clock { get; } = new();
+    public ManualClock Clock { get; } = new();
 
     public LocalServer Server { get; }
 
@@ -42,15 +43,7 @@ public sealed class TestServer : IDisposable
     {
         http.Dispose();
         Stop();
-        Directory.Delete(Folder, recursive: true);
+        folder.Dispose();
         Assert.Empty(faults);
-    }
-
-    /// <summary>Shows whatever time it is set to.</summary>
-    public sealed class SetClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 3, 14, 8, 12, 31, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -1,0 +1,135 @@
+using System.Globalization;
+
+namespace Mirovale.Tests;
+
+/// <summary>The login, the kept session, the cloud documents and the promo codes, against the real server.</summary>
+public sealed class AccountTests : IDisposable
+{
+    private const string SIGN_IN = "/authenticate/device";
+    private const string ANY_RECORD = """{"expiry":"0","type":0,"value":100}""";
+
+    private readonly TestServer server = new(options => options with { TokenLifetime = TimeSpan.FromSeconds(60) });
+    private readonly OnlineGame game;
+
+    public AccountTests() => game = new OnlineGame(server);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_kept_session_serves_until_it_expires_and_is_never_logged()
+    {
+        Assert.Equal("", game.Login());
+        var (account, token) = (game.Account.AccountId, PlayerPrefs.GetString(NakamaManager.PREFS_AUTHTOKEN));
+
+        game.Relaunch();
+        Assert.Equal(("", account, 1), (game.Login(), game.Account.AccountId, game.Network.CountOf(SIGN_IN)));
+
+        PassTime(seconds: 61);
+        Assert.True(game.Account.SessionExpired);
+        Assert.Equal(("", account, 2), (Save(), game.Account.AccountId, game.Network.CountOf(SIGN_IN)));
+        Assert.NotEqual(token, PlayerPrefs.GetString(NakamaManager.PREFS_AUTHTOKEN));
+        Assert.DoesNotContain(game.Logged, line => line.Contains(token, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("no dots")]
+    [InlineData("a.!!!.c")]
+    [InlineData("e30.e30.e30")]
+    public void A_malformed_kept_token_gives_way_to_a_device_sign_in(string token)
+    {
+        PlayerPrefs.SetString(NakamaManager.PREFS_AUTHTOKEN, token);
+
+        Assert.Equal("", game.Login());
+        Assert.False(game.Account.SessionExpired);
+    }
+
+    [Fact]
+    public void A_session_that_the_server_rejects_fails_once_and_is_replaced()
+    {
+        game.Login();
+        game.Relaunch();
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.NotEqual("", game.Login());
+        Assert.Null(game.Account.AccountInfo);
+        Assert.Equal("", game.Login());
+
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.NotEqual("", Save());
+        Assert.Equal("", Save());
+    }
+
+    [Fact]
+    public void The_four_documents_come_back_to_their_owner_alone()
+    {
+        Assert.Empty(game.Await(game.Account.LoadPlayerData)!);
+        Assert.Equal("", Save());
+
+        Assert.Equal(
+            [("basic", """{"a":1}"""), ("inventory", """{"b":"é"}"""), ("stats", """{"c":3}"""), ("timestamp", """{"d":4}""")],
+            game.Await(game.Account.LoadPlayerData)!.Select(document => (document.Key, document.Value)));
+        using var stranger = new OnlineGame(server);
+        Assert.Empty(stranger.Await(stranger.Account.LoadPlayerData)!);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_an_answer_every_operation_fails_by_its_result(bool connectionRefused)
+    {
+        using var cut = new OnlineGame(server, settings => connectionRefused ? settings with { Url = server.Server.Url } : settings);
+        cut.Login();
+        cut.Network.Cut();
+        server.Stop();
+
+        Assert.Equal(ServerResult.NO_ANSWER, cut.Login());
+        Assert.Equal(ServerResult.NO_ANSWER, cut.Await(() => cut.Account.SavePlayerData("{}", "{}", "{}", "{}")));
+        Assert.Null(cut.Await(cut.Account.LoadPlayerData));
+        Assert.Null(cut.Await(() => cut.Account.CheckPromoCode("code")));
+        Assert.False(cut.Await(cut.Account.MigrateAccountOldDevice));
+        Assert.Equal(ServerResult.UNAVAILABLE, cut.Await(() => cut.Account.MigrateAccountWithCustomID("transfer-id")));
+
+        server.Restart();
+        cut.Network.Heal();
+        Assert.NotNull(cut.Await(cut.Account.LoadPlayerData));
+    }
+
+    [Fact]
+    public void A_promo_code_is_found_beyond_the_first_page_in_any_case_and_culture()
+    {
+        var operatorAccount = new SharedAccount();
+        foreach (var code in Enumerable.Range(0, 100).Select(number => $"A{number}").Append("WINTER"))
+            Assert.True(game.Await(() => operatorAccount.WritePromoCode(code, ANY_RECORD)).Ok);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+
+        Assert.Equal(ANY_RECORD, game.Await(() => game.Account.CheckPromoCode("winter"))?.Value);
+        Assert.Null(game.Await(() => game.Account.CheckPromoCode("summer")));
+        PassTime(seconds: 61);
+        Assert.Equal(101, game.Await(operatorAccount.ListPromoCodes).Value?.Count);
+    }
+
+    [Theory]
+    [InlineData("", "is empty")]
+    [InlineData("the secret of another account", "set PublicUser")]
+    public void No_code_is_written_where_games_would_not_look(string secret, string explanation)
+    {
+        using var admin = new OnlineGame(server, settings => settings with { SharedAccountSecret = secret, SharedAccountName = "x" });
+
+        var write = admin.Await(() => new SharedAccount().WritePromoCode("code", ANY_RECORD));
+
+        Assert.Contains(explanation, write.Error, StringComparison.Ordinal);
+        Assert.Equal(0, admin.Network.CountOf("/storage"));
+    }
+
+    private string Save() =>
+        game.Await(() => game.Account.SavePlayerData("""{"a":1}""", """{"b":"é"}""", """{"c":3}""", """{"d":4}"""));
+
+    private void PassTime(int seconds)
+    {
+        server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Mirovale.Tests;
+
+/// <summary>A game without scenes that has the online managers, and reaches a real server through a <see cref="Relay"/>.</summary>
+public sealed class OnlineGame : BareGame
+{
+    public OnlineGame(TestServer server, Func<ServerSettings, ServerSettings>? adjust = null)
+    {
+        Network = new Relay(server);
+        var settings = new ServerSettings
+        {
+            Url = Network.Url,
+            Key = TestServer.KEY,
+            SharedAccountSecret = server.Server.SharedAccountSecret,
+        };
+        Device = Device with { Settings = Device.Settings with { Server = adjust?.Invoke(settings) ?? settings } };
+        Launch();
+    }
+
+    public Relay Network { get; }
+
+    public List<string> Logged { get; } = [];
+
+    public NakamaManager Account => Stage.Get<NakamaManager>();
+
+    /// <summary>Quits and starts again on the same data folder.</summary>
+    public void Relaunch()
+    {
+        Stage.MakeCurrent();
+        Stage.NotifyPause(pause: false, quit: true);
+        SaveStore.Current.CommitPreferences();
+        Launch();
+    }
+
+    public void Pause() => Stage.NotifyPause(pause: true, quit: false);
+
+    public void Resume() => Stage.NotifyPause(pause: false, quit: false);
+
+    public string Login() => Await(Account.LoginWithDeviceID);
+
+    protected override void Release() => Network.Dispose();
+
+    private void Launch()
+    {
+        NewStage();
+        Stage.Logged += (_, text) => Logged.Add(text);
+        new SDKLoader().Install();
+        new ServerTime().Install();
+        new InternetReachabilityWrapper().Install();
+        new NakamaManager().Install();
+        new LocalNotifications().Install();
+        new FacebookManager().Install();
+        new AppsflyerConnector().Install();
+    }
+}
