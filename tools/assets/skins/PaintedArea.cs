@@ -2,7 +2,7 @@ namespace Mirovale.Assets;
 
 /// <summary>Where a shape takes its pattern, and the frame that patterns are laid out in.</summary>
 /// <param name="Region">The only pixels worth running a pattern for.</param>
-/// <param name="Frame">Its origin is halfway along the paint, on the line that carries most of it; x points to the muzzle.</param>
+/// <param name="Frame">Its origin is halfway along the paint, on its fullest line; x points to the muzzle.</param>
 /// <param name="Reach">Half the length of the paint, in pixels.</param>
 /// <param name="Zoom">Patterns are drawn for a rifle's body, and grow on a broader one.</param>
 internal sealed record PaintedArea(SKRegion Region, SKMatrix Frame, float Reach, float Zoom)

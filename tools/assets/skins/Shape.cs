@@ -22,8 +22,10 @@ internal sealed record Shape(IReadOnlyList<ShapePart> Parts, float Tilt)
         var parts = PartsOf(root, SKMatrix.CreateRotationDegrees(tilt), null).ToArray();
 
         var bounds = parts.Select(part => part.Path.TightBounds).Aggregate(SKRect.Union);
-        var scale = Math.Min(FRAME.Width / bounds.Width, FRAME.Height / bounds.Height) * ((float?)root.Attribute("data-scale") ?? 1);
-        var fit = SKMatrix.CreateScaleTranslation(scale, scale, FRAME.MidX - bounds.MidX * scale, FRAME.MidY - bounds.MidY * scale);
+        var share = (float?)root.Attribute("data-scale") ?? 1;
+        var scale = Math.Min(FRAME.Width / bounds.Width, FRAME.Height / bounds.Height) * share;
+        var fit = SKMatrix.CreateScaleTranslation(scale, scale,
+            FRAME.MidX - bounds.MidX * scale, FRAME.MidY - bounds.MidY * scale);
         foreach (var part in parts)
             part.Path.Transform(fit);
         return new Shape(parts, tilt);

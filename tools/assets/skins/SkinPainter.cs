@@ -65,6 +65,7 @@ internal sealed class SkinPainter(Repository repository)
     {
         string[] files = ["shared/toolkit", name, "shared/varnish"];
         var source = string.Concat(files.Select(file => File.ReadAllText(repository.PathOf($"{PATTERNS}/{file}.sksl"))));
-        return SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidDataException($"Pattern {name}: {errors}");
+        return SKRuntimeEffect.CreateShader(source, out var errors)
+            ?? throw new InvalidDataException($"Pattern {name}: {errors}");
     }
 }

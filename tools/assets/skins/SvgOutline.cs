@@ -21,7 +21,8 @@ internal static partial class SvgOutline
             "ellipse" => Oval(At("cx"), At("cy"), At("rx"), At("ry")),
             _ => null,
         };
-        var path = (data is null ? null : SKPath.ParseSvgPathData(data)) ?? throw new InvalidDataException($"Cannot draw {element}");
+        var path = (data is null ? null : SKPath.ParseSvgPathData(data))
+            ?? throw new InvalidDataException($"Cannot draw {element}");
         path.FillType = SKPathFillType.EvenOdd;
         return path;
     }
@@ -45,9 +46,11 @@ internal static partial class SvgOutline
     };
 
     private static float[] NumbersOf(string list) =>
-        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
-    private static string Oval(float x, float y, float rx, float ry) => Rounded(new SKRect(x - rx, y - ry, x + rx, y + ry), rx, ry);
+    private static string Oval(float x, float y, float rx, float ry) =>
+        Rounded(new SKRect(x - rx, y - ry, x + rx, y + ry), rx, ry);
 
     private static string Rounded(SKRect box, float rx, float ry)
     {

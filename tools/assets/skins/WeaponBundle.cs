@@ -18,7 +18,8 @@ internal sealed class WeaponBundle : BundleRecipe
     {
         var painter = new SkinPainter(repository);
         var finishes = Finish.LoadAll(repository).ToDictionary(finish => finish.Name);
-        foreach (var skin in JsonSerializer.Deserialize<Skin[]>(File.ReadAllText(repository.PathOf(SKINS)), JsonSerializerOptions.Web)!)
+        var skins = JsonSerializer.Deserialize<Skin[]>(File.ReadAllText(repository.PathOf(SKINS)), JsonSerializerOptions.Web)!;
+        foreach (var skin in skins)
             yield return Entry(skin.Image, () => painter.Paint(skin.Shape, finishes[skin.Finish].InPhase(skin.Phase), skin.Seed));
         yield return Entry("rare_item", () => Draw(repository.PathOf(RARE_ITEM)));
     }
