@@ -6,6 +6,10 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     /// <summary>The preference that the consent dialog sets.</summary>
     public const string KEY_TERMS_ACCEPTED = "k_trsmsaccpted";
 
+    private bool loadingInProgress;
+    private float internetCheckTimer;
+    private float timeoutCounter;
+    private bool appsflyerInited;
 
     public enum State
     {
@@ -31,7 +35,9 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         HasInternetConnection = false;
         OfflineMode = false;
         ErrorMessage = "";
+        internetCheckTimer = 0;
         ServerTime.Instance.Reset(ServerTime.State.None);
+        NotificationManager.Init();
         InternetReachabilityWrapper.Instance.Init();
         Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
     }
@@ -51,6 +57,8 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     private void Enter(State state)
     {
         CurrentState = state;
+        loadingInProgress = false;
+        timeoutCounter = 0;
         EventManager.Broadcast(EVENT.SDK_LOADER_STATE_CHANGE);
     }
 
