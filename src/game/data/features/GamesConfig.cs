@@ -52,7 +52,8 @@ public static class GamesConfig
         new[] { Feature.Jackpot, Feature.Crash, Feature.Roulette }.Min(game => GetFeature(game).UnlockLevel);
 
     /// <summary>The players at a gambling table: the player first, then nine bots who stay for the whole run.</summary>
-    public static IReadOnlyList<AvatarData> Avatars => [PlayerData.Instance.PlayerAvatar, .. Stage.Current.GetOrCreate<TableBots>().All];
+    public static IReadOnlyList<AvatarData> Avatars =>
+        [PlayerData.Instance.PlayerAvatar, .. Stage.Current.GetOrCreate<TableBots>().All];
 
     public static GameFeature GetFeature(Feature type) => features.First(feature => feature.Kind == type);
 
