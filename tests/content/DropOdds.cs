@@ -1,0 +1,48 @@
+namespace Mirovale.Tests;
+
+/// <summary>Works out exactly what a case pays on average, from the game's own odds functions.</summary>
+internal sealed class DropOdds(DatabaseManager database, double weaponOdds, double stickerOdds, double statTrakChance)
+{
+    public static DropOdds AtUpgradeLevel(DatabaseManager database, PlayerUpgrades upgrades, int level)
+    {
+        double ValueOf(string key) => upgrades.GetUpgrade(key).GetValueAtLevel(level);
+        return new(
+            database,
+            ValueOf(PlayerUpgrades.KEY_BETTER_WEAPON),
+            ValueOf(PlayerUpgrades.KEY_BETTER_STICKER),
+            ValueOf(PlayerUpgrades.KEY_MORESTATRAK) / 100);
+    }
+
+    public double AverageDrop(CaseTemplate box, bool souvenir = false)
+    {
+        if (box.CaseType == CaseType.Sticker)
+            return ByRarity(box.Items.Select(id => database.GetSticker(id)!), stickerOdds, s => s.Rarity, s => s.Price);
+
+        var skins = box.Items.Select(id => database.GetWeapon(id)!);
+        if (box is SpecialCaseTemplate { LikeNormalCase: false } special)
+            return skins.Zip(special.Probabilities, (skin, percent) => percent / 100 * Worth(skin, special.StatrakOnly)).Sum();
+
+        return ByRarity(skins, weaponOdds, skin => skin.Rarity, skin =>
+            souvenir ? Worth(skin, statrak: false, souvenir: true)
+            : double.Lerp(Worth(skin, statrak: false), Worth(skin, skin.Statrak), statTrakChance));
+    }
+
+    /// <summary>The average price of a drop, over evenly spread wears and over the phases.</summary>
+    public static double Worth(WeaponTemplate skin, bool statrak, bool souvenir = false)
+    {
+        const int STEPS = 200;
+        var (lowest, highest) = skin.HasWear ? (skin.MinWear + 0.01f, skin.MaxWear - 0.01f) : (0, 0);
+        var price = Enumerable.Range(0, STEPS)
+            .Select(step => float.Lerp(lowest, highest, (step + 0.5f) / STEPS))
+            .Average(wear => WeaponGenerator.GetWeaponPrice(skin, wear, souvenir, statrak, WeaponItem.NO_PHASE));
+        var phases = skin.Phases?.PriceMultipliers
+            .Select((factor, phase) => factor * WeaponGenerator.GetPhaseChance(skin.PhaseCount, phase));
+        return price * (phases?.Sum() ?? 1);
+    }
+
+    private static double ByRarity<T>(IEnumerable<T> items, double oddsBase, Func<T, RarityType> rarity, Func<T, double> worth)
+    {
+        var tiers = items.GroupBy(rarity).OrderBy(tier => tier.Key).ToList();
+        return tiers.Zip(CaseOdds.RarityChances(oddsBase, tiers.Count), (tier, chance) => chance * tier.Average(worth)).Sum();
+    }
+}
