@@ -11,12 +11,6 @@ public sealed partial class CatalogueTests
         (9008, 3, 2500), (9008, 5, 4200), (9008, 8, 6600),
     ];
 
-    private static readonly (double Min, double Max)[] DailyRanges =
-    [
-        (5, 10), (7, 13), (9, 17), (12, 23), (16, 31), (21, 41), (28, 55), (37, 73), (49, 97), (65, 129), (87, 172), (116, 229),
-        (155, 305), (207, 407), (276, 543), (368, 724), (491, 965), (655, 1287), (873, 1716), (1164, 2288), (1500, 3000),
-    ];
-
     private static readonly (double Min, double Max)[] JackpotRanges = [(0, 10), (10, 50), (50, 500), (500, 10_000)];
     private static readonly (double Min, double Max) FirstSpinRange = (30, 60);
 
@@ -25,7 +19,9 @@ public sealed partial class CatalogueTests
     [Fact]
     public void Every_range_that_the_game_picks_a_skin_from_has_one()
     {
-        Assert.All([.. DailyRanges, FirstSpinRange, .. WheelRanges(PlayerUpgrades.KEY_WHEEL_SKIN)], range => Pick(range));
+        var days = PlayerDailyReward.DaysOf(cycle: 0).Concat(PlayerDailyReward.DaysOf(cycle: 1));
+        Assert.All(days, day => Pick((day.MinValue, day.MaxValue)));
+        Assert.All([FirstSpinRange, .. WheelRanges(PlayerUpgrades.KEY_WHEEL_SKIN)], range => Pick(range));
         Assert.All(JackpotRanges, range =>
         {
             Pick(range);
@@ -59,7 +55,8 @@ public sealed partial class CatalogueTests
         Assert.All(Shipped.Cases.OfType<SpecialPatternCaseTemplate>(), box =>
         {
             var phases = SkinsOf(box).Select(skin => skin.Phases!.IndexesOf(box.PhaseNames).Count).ToList();
-            Assert.All(box.Probabilities.Zip(phases), item => Assert.Equal(100.0 / phases.Sum(), item.First / item.Second, 0.001));
+            Assert.All(box.Probabilities.Zip(phases),
+                item => Assert.Equal(100.0 / phases.Sum(), item.First / item.Second, 0.001));
         });
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed partial class CatalogueTests
         .. from skin in Shipped.Weapons
            from variant in VariantsOf(skin)
            from grade in Enumerable.Range(0, Util.WEAR_GRADES)
-           select WeaponGenerator.Generate(skin, variant.Statrak, variant.Souvenir, WeaponGenerator.GetRandomFloatByIndex(skin, grade)),
+           let wear = WeaponGenerator.GetRandomFloatByIndex(skin, grade)
+           select WeaponGenerator.Generate(skin, variant.Statrak, variant.Souvenir, wear),
     ];
 
     private static bool IsOfKind(Item item, PinTemplateQuest.Type kind) => kind switch

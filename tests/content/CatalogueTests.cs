@@ -34,7 +34,7 @@ public sealed partial class CatalogueTests : IDisposable
     [Fact]
     public void Every_picture_is_in_its_bundle()
     {
-        var loader = game.Stage.Kept.Add(new AssetBundleLoader());
+        var loader = new AssetBundleLoader().Install();
         loader.InitFromStreamingAssets();
         game.PlayUntil(() => loader.Result != AssetBundleLoader.ResultState.InProgress);
 
@@ -51,14 +51,15 @@ public sealed partial class CatalogueTests : IDisposable
     public void Every_weapon_type_has_skins_and_no_two_skins_or_guns_of_a_case_look_alike()
     {
         Assert.Equal(
-            Enum.GetValues<ItemType>().Where(type => type >= 0), Shipped.Weapons.Select(skin => skin.WeaponType).Distinct().Order());
+            Enum.GetValues<ItemType>().Where(type => type >= 0),
+            Shipped.Weapons.Select(skin => skin.WeaponType).Distinct().Order());
         Assert.Distinct(Shipped.Weapons.Select(skin => (skin.WeaponType, skin.Name)));
         Assert.All(SkinCases.Where(box => box.CaseType is CaseType.Case or CaseType.Collection), box =>
             Assert.Distinct(SkinsOf(box).Where(skin => ItemTypeHelper.IsWeapon(skin.WeaponType)).Select(skin => skin.Name)));
     }
 
     [Fact]
-    public void A_skin_is_priced_in_exactly_the_grades_it_reaches_in_every_variant_it_offers() => Assert.All(Shipped.Weapons, skin =>
+    public void Each_variant_of_a_skin_is_priced_in_exactly_the_grades_it_reaches() => Assert.All(Shipped.Weapons, skin =>
     {
         var reached = Enumerable.Range(0, Util.WEAR_GRADES).Select(grade => skin.HasWear ? skin.ReachesGrade(grade) : grade == 0);
         Assert.All(VariantsOf(skin), variant =>
@@ -78,7 +79,8 @@ public sealed partial class CatalogueTests : IDisposable
     public void Every_trade_up_input_has_results_in_its_first_collection() =>
         Assert.All(Shipped.Weapons.Where(skin => skin.IsTradeup), input =>
         {
-            var results = SkinsOf(Database.GetCase(input.Collections[0])!).Where(skin => skin.Rarity == input.Rarity + 1).ToList();
+            var collection = Database.GetCase(input.Collections[0])!;
+            var results = SkinsOf(collection).Where(skin => skin.Rarity == input.Rarity + 1).ToList();
             Assert.NotEmpty(results);
             Assert.All(results, result => Assert.True(result.Statrak || !input.Statrak));
         });

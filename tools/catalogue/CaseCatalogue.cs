@@ -82,12 +82,13 @@ internal sealed class CaseCatalogue(Sources sources, List<Skin> skins)
             .Distinct()
             .ToArray();
         var cells = items.SelectMany(skin => skin.PhaseNames.Intersect(names), (skin, name) => (skin, name)).ToList();
+        double Percent(int count) => Math.Round(100.0 * count / cells.Count, 5);
         return Entry(source, items) with
         {
             StatrakOnly = false,
-            Probabilities = [.. cells.CountBy(cell => cell.skin).Select(count => Math.Round(100.0 * count.Value / cells.Count, 5))],
+            Probabilities = [.. cells.CountBy(cell => cell.skin).Select(count => Percent(count.Value))],
             PhaseNames = names,
-            PhaseProbabilities = [.. names.Select(name => Math.Round(100.0 * cells.Count(c => c.name == name) / cells.Count, 5))],
+            PhaseProbabilities = [.. names.Select(name => Percent(cells.Count(cell => cell.name == name)))],
         };
     }
 

@@ -1,6 +1,6 @@
 namespace Mirovale.Catalogue;
 
-/// <summary>Odds for the cases that show them: the dearer the skin, the rarer, just steeply enough for the wanted average.</summary>
+/// <summary>Odds for the cases that show them: dearer skins are rarer, just steeply enough for the wanted average.</summary>
 internal static class PrintedOdds
 {
     private const double STEEPEST = 4;

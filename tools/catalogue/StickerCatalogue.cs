@@ -15,8 +15,9 @@ internal sealed class StickerCatalogue
             double Weight(StickerArt sticker) => ladder[sticker.Rarity - commonest] * Economy.Taste(sticker.Id, TASTE_SPREAD);
             var unit = capsule.Price * Economy.CASE_RETURN / Economy.AverageDrop(stickers, sticker => sticker.Rarity, Weight);
 
-            var name = sources.CapsuleArt.Single(art => art.Capsule == capsule.Capsule).Name;
-            Capsules.Add(new(capsule.Id, CaseType.Sticker, capsule.Rank, [name], [capsule.Price, 0], [.. stickers.Select(s => s.Id)]));
+            var name = sources.CapsuleArt.Single(art => art.Capsule == capsule.Capsule).Name + " Capsule";
+            int[] items = [.. stickers.Select(sticker => sticker.Id)];
+            Capsules.Add(new(capsule.Id, CaseType.Sticker, capsule.Rank, [name], [capsule.Price, 0], items));
             Stickers.AddRange(stickers.Select(sticker => new
             {
                 sticker.Id,

@@ -94,7 +94,7 @@ public sealed class PlayerDailyReward
         ["ids"] = StoredJson.Array(ClaimedIds),
     };
 
-    private static IEnumerable<DailyReward> DaysOf(int cycle)
+    public static IEnumerable<DailyReward> DaysOf(int cycle)
     {
         float min = 5, max = 10;
         for (var day = 1; day <= DAYS; day++)
