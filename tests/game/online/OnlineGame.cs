@@ -6,6 +6,7 @@ public sealed class OnlineGame : BareGame
     public OnlineGame(TestServer server, Func<ServerSettings, ServerSettings>? adjust = null)
     {
         Network = new Relay(server);
+        FrameSeconds = 0.25f;
         var settings = new ServerSettings
         {
             Url = Network.Url,
@@ -27,7 +28,6 @@ public sealed class OnlineGame : BareGame
     {
         Stage.MakeCurrent();
         Stage.NotifyPause(pause: false, quit: true);
-        SaveStore.Current.CommitPreferences();
         Launch();
     }
 
@@ -36,6 +36,17 @@ public sealed class OnlineGame : BareGame
     public void Resume() => Stage.NotifyPause(pause: false, quit: false);
 
     public string Login() => Await(Account.LoginWithDeviceID);
+
+    /// <summary>Runs the start-up sequence to its end, as for a player who has accepted the terms.</summary>
+    public SDKLoader.State StartUp()
+    {
+        Stage.MakeCurrent();
+        PlayerPrefs.SetBool(SDKLoader.KEY_TERMS_ACCEPTED, true);
+        EventManager.ClearTable();
+        SDKLoader.Instance.Init();
+        PlayUntil(() => SDKLoader.Instance.CurrentState is SDKLoader.State.Done or SDKLoader.State.Error);
+        return SDKLoader.Instance.CurrentState;
+    }
 
     protected override void Release() => Network.Dispose();
 
@@ -50,5 +61,8 @@ public sealed class OnlineGame : BareGame
         new LocalNotifications().Install();
         new FacebookManager().Install();
         new AppsflyerConnector().Install();
+        new DatabaseManager().Install().Catalogue = SmallCatalogue.All;
+        new AssetBundleLoader().Install();
+        new PlayerData().Install();
     }
 }

@@ -35,12 +35,14 @@ public sealed class PlayerPins
 
     public void SetCompletedTask(int pinId, int taskId)
     {
+        Analytics.Current.LogAchievement(pinId, taskId);
         pins.TryAdd(pinId, []);
         pins[pinId].Add(taskId);
     }
 
     public void SetIsClaimedReward(int pinId)
     {
+        Analytics.Current.LogAchievementReward(pinId);
         pins[pinId] = [CLAIMED];
     }
 

@@ -6,7 +6,7 @@ public sealed class ServerTimeTests : IDisposable
     private readonly TestServer server = new();
     private readonly OnlineGame game;
 
-    public ServerTimeTests() => game = new OnlineGame(server) { FrameSeconds = 0.25f };
+    public ServerTimeTests() => game = new OnlineGame(server);
 
     private static ServerTime Clock => ServerTime.Instance;
 

@@ -1,0 +1,123 @@
+using static Mirovale.Game.SDKLoader;
+
+namespace Mirovale.Tests;
+
+/// <summary>The start-up sequence's way to the game, to offline mode and to its error state.</summary>
+public sealed class StartUpSequenceTests : IDisposable
+{
+    private const string SIGN_IN = "/v2/account/authenticate/device";
+
+    private readonly TestServer server = new();
+    private readonly OnlineGame game;
+
+    public StartUpSequenceTests() => game = new OnlineGame(server);
+
+    private static SDKLoader Loader => SDKLoader.Instance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_first_start_waits_for_the_consent_and_then_goes_online()
+    {
+        List<State> states = [];
+        EventManager.AddHandler(EVENT.SDK_LOADER_STATE_CHANGE, () => states.Add(Loader.CurrentState));
+        Loader.Init();
+        game.Play(100);
+        Assert.Equal([State.None, State.TermsAsk], states);
+
+        PlayerPrefs.SetBool(KEY_TERMS_ACCEPTED, true);
+        game.PlayUntil(() => Loader.CurrentState == State.Done);
+
+        Assert.Equal(
+            [State.ConnectionCheck, State.LoadingBundles, State.Loading, State.Loading2, State.Loading3, State.Done], states[2..]);
+        Assert.False(Loader.OfflineMode);
+        Assert.True(PlayerData.Instance.IsLoaded);
+        Assert.NotNull(game.Account.AccountInfo);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_game_starts_offline_after_8_seconds_until_it_is_restarted()
+    {
+        game.Network.Cut();
+        Assert.Equal(8.25, SecondsIn(State.ConnectionCheck));
+        game.PlayUntil(() => Loader.CurrentState == State.Done);
+        Assert.Equal((true, 0), (Loader.OfflineMode, game.Network.CountOf(SIGN_IN)));
+
+        game.Network.Heal();
+        game.Play(30);
+        Assert.True(Loader.OfflineMode);
+        Assert.Equal((State.Done, false), (game.StartUp(), Loader.OfflineMode));
+    }
+
+    [Fact]
+    public void A_login_without_an_answer_ends_in_offline_mode_after_30_seconds()
+    {
+        game.Network.Decide = path => path == SIGN_IN ? Relay.Fate.RequestLost : Relay.Fate.Delivered;
+
+        Assert.Equal(game.FrameSeconds + TIMEOUT_MAX, SecondsIn(State.Loading));
+
+        game.PlayUntil(() => Loader.CurrentState == State.Done);
+        Assert.Equal((true, ServerTime.State.Offline), (Loader.OfflineMode, ServerTime.Instance.CurrentState));
+    }
+
+    [Fact]
+    public void Without_a_trusted_time_the_game_starts_offline_and_ignores_the_late_login()
+    {
+        // The clock fails while the sign-in is on its way, and the server then rejects the new session.
+        game.Network.Decide = path =>
+        {
+            if (path == "/v2/account")
+                server.Clock.Advance(TimeSpan.FromDays(2));
+            return game.Network.Paths.Count > 1 && path is "/healthcheck" or "/time.php" ? Relay.Fate.RequestLost : default;
+        };
+
+        Assert.Equal((State.Done, true), (game.StartUp(), Loader.OfflineMode));
+
+        game.Play(1);
+        Assert.Equal((State.Done, 1), (Loader.CurrentState, game.Network.CountOf("/v2/account")));
+    }
+
+    [Fact]
+    public void A_refused_login_stops_the_start_with_the_servers_text()
+    {
+        using var stranger = new OnlineGame(server, settings => settings with { Key = "wrong" });
+
+        Assert.Equal((State.Error, "The server key is wrong."), (stranger.StartUp(), Loader.ErrorMessage));
+    }
+
+    [Fact]
+    public void Missing_bundles_stop_the_start()
+    {
+        game.Device = game.Device with { AssetFolder = Path.Combine(game.Device.DataFolder, "nothing") };
+        game.Relaunch();
+        game.ExpectErrors("Loading assetbundles");
+
+        Assert.Equal((State.Error, "Assetloader data error"), (game.StartUp(), Loader.ErrorMessage));
+    }
+
+    [Fact]
+    public void An_unreadable_save_stops_the_start_and_is_tried_only_once()
+    {
+        File.WriteAllText(Path.Combine(game.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC), "damaged");
+        var errors = game.ExpectErrors("Player data loading: ");
+
+        Assert.Equal(State.Error, game.StartUp());
+        game.Play(5);
+
+        Assert.Contains(Loader.ErrorMessage, Assert.Single(errors), StringComparison.Ordinal);
+    }
+
+    private double SecondsIn(State state)
+    {
+        PlayerPrefs.SetBool(KEY_TERMS_ACCEPTED, true);
+        Loader.Init();
+        game.PlayUntil(() => Loader.CurrentState == state);
+        var entered = Time.Elapsed;
+        game.PlayUntil(() => Loader.CurrentState != state);
+        return Time.Elapsed - entered;
+    }
+}
