@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Mirovale.Server;
 
-/// <summary>The server's SQLite file. Statements run inside <see cref="Transact"/>, and take their values as ?1, ?2, ...</summary>
+/// <summary>The server's SQLite file. Statements run inside <see cref="Transact"/> and take values as ?1, ?2, ...</summary>
 internal sealed class Database : IDisposable
 {
     private const string SCHEMA = """

@@ -24,6 +24,6 @@ public sealed record ServerOptions
     /// <summary>The default leaves room for a save with far more than 50,000 items.</summary>
     public long MaxRequestBytes { get; init; } = 32 * 1024 * 1024;
 
-    /// <summary>Told of faults of the server itself, which the client sees only as "internal error". Called on any thread.</summary>
+    /// <summary>Told, on any thread, of the server's own faults, which a client sees only as an internal error.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

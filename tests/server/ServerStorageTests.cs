@@ -70,7 +70,7 @@ public sealed class ServerStorageTests : IDisposable
     [Fact]
     public async Task An_inventory_of_50000_items_comes_back_whole()
     {
-        const string ITEM = """{"id":1234,"name":"Долина","wear":"0.123456789","stickers":[{"id":1},{"id":2},{"id":3},{"id":4}]}""";
+        const string ITEM = """{"id":1234,"name":"Долина","wear":"0.12345","stickers":[{"id":1},{"id":2},{"id":3},{"id":4}]}""";
         var inventory = $$"""{"weapons":[{{string.Join(',', Enumerable.Repeat(ITEM, 50_000))}}]}""";
         var ann = await test.SignIn("device-of-ann");
 

@@ -9,9 +9,9 @@ internal static class Require
     private const int MAX_NAME_BYTES = 128;
 
     public static string Name(string value, string what, int minBytes = 1) =>
-        Encoding.UTF8.GetByteCount(value) is var bytes && bytes >= minBytes && bytes <= MAX_NAME_BYTES && !value.Any(char.IsControl)
+        Encoding.UTF8.GetByteCount(value) is var bytes and <= MAX_NAME_BYTES && bytes >= minBytes && !value.Any(char.IsControl)
             ? value
-            : throw ApiError.Invalid($"The {what} must be {minBytes} to {MAX_NAME_BYTES} bytes long, without control characters.");
+            : throw ApiError.Invalid($"The {what} must be {minBytes} to {MAX_NAME_BYTES} bytes, without control characters.");
 
     public static int InRange(int value, string what, int min, int max) =>
         value >= min && value <= max ? value : throw ApiError.Invalid($"The {what} must be from {min} to {max}.");

@@ -80,7 +80,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(false)]
     public void Without_an_answer_every_operation_fails_by_its_result(bool connectionRefused)
     {
-        using var cut = new OnlineGame(server, settings => connectionRefused ? settings with { Url = server.Server.Url } : settings);
+        using var cut = new OnlineGame(server, usual => connectionRefused ? usual with { Url = server.Server.Url } : usual);
         cut.Login();
         cut.Network.Cut();
         server.Stop();
@@ -116,7 +116,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("the secret of another account", "set PublicUser")]
     public void No_code_is_written_where_games_would_not_look(string secret, string explanation)
     {
-        using var admin = new OnlineGame(server, settings => settings with { SharedAccountSecret = secret, SharedAccountName = "x" });
+        using var admin = new OnlineGame(server, usual => usual with { SharedAccountSecret = secret, SharedAccountName = "x" });
 
         var write = admin.Await(() => new SharedAccount().WritePromoCode("code", ANY_RECORD));
 

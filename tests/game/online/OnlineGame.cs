@@ -1,6 +1,6 @@
 namespace Mirovale.Tests;
 
-/// <summary>A game without scenes that has the online managers, and reaches a real server through a <see cref="Relay"/>.</summary>
+/// <summary>A game with the online managers but no scenes, which reaches a real server by a <see cref="Relay"/>.</summary>
 public sealed class OnlineGame : BareGame
 {
     public OnlineGame(TestServer server, Func<ServerSettings, ServerSettings>? adjust = null)

@@ -56,7 +56,8 @@ public sealed class GameServerClient
         var cursor = "";
         do
         {
-            var page = await c.ListUsersStorageObjectsAsync(session, COLLECTION_PROMO_CODES, settings.PublicUser, PAGE_SIZE, cursor);
+            var page = await c.ListUsersStorageObjectsAsync(
+                session, COLLECTION_PROMO_CODES, settings.PublicUser, PAGE_SIZE, cursor);
             codes.AddRange(page.Objects);
             cursor = page.Cursor;
         }

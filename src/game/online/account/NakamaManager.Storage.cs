@@ -28,8 +28,7 @@ public sealed partial class NakamaManager
     /// <returns>The documents that exist, in any order; null when the login or the read failed.</returns>
     public Task<IReadOnlyList<IApiStorageObject>?> LoadPlayerData() => Keep<IReadOnlyList<IApiStorageObject>?>(async () =>
     {
-        var read = await InLiveSession(s => Client.Call(c => c.ReadStorageObjectsAsync(
-            s, [.. SAVE_KEYS.Select(key => new StorageObjectId { Collection = COLLECTION_SAVE, Key = key, UserId = s.UserId })])));
+        var read = await InLiveSession(s => Client.Call(c => c.ReadStorageObjectsAsync(s, DocumentsOf(s.UserId))));
         if (!read.Ok)
         {
             Log.Warning($"The cloud copy could not be read: {read.Error}");
@@ -55,6 +54,9 @@ public sealed partial class NakamaManager
         var wanted = code.ToLowerInvariant();
         return list.Value.Find(record => wanted.Equals(record.Key.ToLowerInvariant(), StringComparison.Ordinal));
     });
+
+    private static IApiReadStorageObjectId[] DocumentsOf(string userId) =>
+        [.. SAVE_KEYS.Select(key => new StorageObjectId { Collection = COLLECTION_SAVE, Key = key, UserId = userId })];
 
     private async Task<ServerResult<T>> InLiveSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class
     {

@@ -36,7 +36,7 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
     /// <returns>"" on success; else the error text.</returns>
     public Task<string> GetAccount() => Keep(async () => (await FetchAccount()).Error);
 
-    /// <summary>Runs an operation as this manager's own, so that it is finished even if the screen that began it is left.</summary>
+    /// <summary>Runs an operation as this manager's own, so that it finishes even if the screen that began it is left.</summary>
     private Task<T> Keep<T>(Func<Task<T>> operation)
     {
         var outcome = new TaskCompletionSource<T>();
@@ -94,7 +94,7 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
 
     private async Task<ServerResult> LoginWhenExpired() => SessionExpired ? await Login() : new ServerResult();
 
-    /// <summary>Makes a call in the current session, and drops a session that the server rejects: it would never recover.</summary>
+    /// <summary>Makes a call in the current session, and drops the session if the server rejects it.</summary>
     private async Task<ServerResult<T>> InSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class
     {
         if (session is not { } used)

@@ -24,7 +24,7 @@ public sealed class SharedAccount
         var signIn = await client.Call(c => c.AuthenticateCustomAsync(settings.SharedAccountSecret, settings.SharedAccountName));
         // Games look for codes under one user id, and would never find those written to another account.
         if (signIn.Ok && signIn.Value.UserId != settings.PublicUser)
-            return new(null, $"The secret opens the account {signIn.Value.UserId}; set {nameof(settings.PublicUser)} to that id.");
+            return new(null, $"The secret opens account {signIn.Value.UserId}; set {nameof(settings.PublicUser)} to that id.");
 
         session = signIn.Value;
         return signIn;

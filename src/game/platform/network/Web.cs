@@ -13,7 +13,7 @@ public static class Web
     private static readonly SocketsHttpHandler DIRECT = new() { AllowAutoRedirect = false, UseProxy = false };
     private static readonly SocketsHttpHandler PROXIED = new() { AllowAutoRedirect = false };
 
-    /// <summary>A client on the shared connections. The system's proxy, which cannot reach this machine, is for others only.</summary>
+    /// <summary>A client on the shared connections. Loopback goes past the system's proxy, which cannot reach it.</summary>
     public static HttpClient ClientFor(Uri address) => new(address.IsLoopback ? DIRECT : PROXIED, disposeHandler: false);
 
     /// <summary>Fetches a short page and resumes on the frame loop.</summary>

@@ -3,7 +3,7 @@ namespace Mirovale.Game;
 /// <summary>A message for the desktop to show when its delay has passed.</summary>
 public sealed record Notification(string Title, string Text, TimeSpan Delay);
 
-/// <summary>Shows scheduled notifications while the game's process lives. Timers drive it, since a paused game has no frames.</summary>
+/// <summary>Shows scheduled notifications while the process lives: by timers, since a paused game has no frames.</summary>
 public sealed class LocalNotifications : Singleton<LocalNotifications>
 {
     private readonly Dictionary<int, ITimer> timers = [];
@@ -11,7 +11,7 @@ public sealed class LocalNotifications : Singleton<LocalNotifications>
 
     protected override bool IsDontDestroyOnLoad => true;
 
-    /// <summary>Schedules the notification in the place of the one with this id, or under a new id when that is unknown.</summary>
+    /// <summary>Schedules a notification in place of the one with this id, or under a new id when that is unknown.</summary>
     /// <returns>The notification's id, which is never 0.</returns>
     public int Schedule(int id, Notification notification)
     {

@@ -13,7 +13,7 @@ public sealed class InternetReachabilityWrapper : Singleton<InternetReachability
 
     public void Init()
     {
-        internetReachabilityVerifier ??= new ConnectivityVerifier(this, Device.Current.Settings.Server.CheckAddress, NetStatusChanged);
+        internetReachabilityVerifier ??= new(this, Device.Current.Settings.Server.CheckAddress, NetStatusChanged);
         internetReachabilityVerifier.VerifyAgain();
     }
 

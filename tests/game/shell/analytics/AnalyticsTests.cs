@@ -14,7 +14,7 @@ public sealed class AnalyticsTests
         game.StartUp();
         game.Network.Heal();
         game.StartUp();
-        Assert.Equal(["socialAppActivation", "attributionStart", "counter"], Events(game).Select(entry => (string?)entry["event"]));
+        Assert.Equal(["socialAppActivation", "attributionStart", "counter"], Events(game).Select(entry => $"{entry["event"]}"));
 
         game.Relaunch();
         game.StartUp();

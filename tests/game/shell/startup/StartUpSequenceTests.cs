@@ -33,7 +33,8 @@ public sealed class StartUpSequenceTests : IDisposable
         game.PlayUntil(() => Loader.CurrentState == State.Done);
 
         Assert.Equal(
-            [State.ConnectionCheck, State.LoadingBundles, State.Loading, State.Loading2, State.Loading3, State.Done], states[2..]);
+            [State.ConnectionCheck, State.LoadingBundles, State.Loading, State.Loading2, State.Loading3, State.Done],
+            states[2..]);
         Assert.False(Loader.OfflineMode);
         Assert.True(PlayerData.Instance.IsLoaded);
         Assert.NotNull(game.Account.AccountInfo);
