@@ -54,6 +54,7 @@ internal sealed class LegacySave
         paths.Add(path);
         var settings = Device.Current.Settings;
         var cipherText = Encoding.UTF8.GetString(store.Disk.Read(path)).TrimStart('\uFEFF');
-        return StoredJson.ParseObject(StringDecryptor.DecryptString(cipherText, settings.LegacyPassPhrase, settings.LegacyInitVector));
+        var json = StringDecryptor.DecryptString(cipherText, settings.LegacyPassPhrase, settings.LegacyInitVector);
+        return StoredJson.ParseObject(json);
     }
 }

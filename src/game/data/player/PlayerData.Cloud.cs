@@ -98,6 +98,7 @@ public sealed partial class PlayerData
     private List<Action> ReadChanges(CloudDocuments copy)
     {
         static JsonObject? Parse(string? text) => text is null ? null : StoredJson.ParseObject(text);
+        static int Count(JsonNode node) => Math.Max(0, node.ReadInt());
 
         List<Action> changes = [];
         void Read<T>(JsonNode? node, Func<JsonNode, T> read, Action<T> apply)
@@ -110,11 +111,11 @@ public sealed partial class PlayerData
 
         if (Parse(copy.Basic) is { } basic)
         {
-            Read(basic["xp"], StoredJson.ReadInt, Xp.Set);
+            Read(basic["xp"], Count, Xp.Set);
             Read(basic["money"], StoredJson.ReadFloat, money.Set);
             changes.Add(ForgiveDebt);
-            Read(basic["rank"], StoredJson.ReadInt, Rank.Set);
-            Read(basic["coins"], StoredJson.ReadInt, coins.Set);
+            Read(basic["rank"], Count, Rank.Set);
+            Read(basic["coins"], Count, coins.Set);
             Read(basic["upgrades"], CheckUpgrades, Upgrades.LoadFromJSON);
             Read(basic["quests"], node => new PlayerQuests(node, store.Basic), quests => Quests = quests);
             Read(basic["boosts"], node => new PlayerBoosts(node, store.Basic), boosts => Boosts = boosts);

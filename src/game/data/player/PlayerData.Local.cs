@@ -132,7 +132,8 @@ public sealed partial class PlayerData
             return;
         }
 
-        Util.LogDev(IsNewPlayer ? "DONT HAVE ANY SAVE, LOADING FROM NEW SAVE...." : "GOT NEW SAVE FILE, LOADING FROM NEW SAVE....");
+        Util.LogDev(
+            IsNewPlayer ? "DONT HAVE ANY SAVE, LOADING FROM NEW SAVE...." : "GOT NEW SAVE FILE, LOADING FROM NEW SAVE....");
         Inventory = new PlayerInventory(store.Inventory);
         LocalsaveTimestamp = store.Basic.Load(KEY_TIMESTAMP, 0d);
         Quests = new PlayerQuests(store.Basic);

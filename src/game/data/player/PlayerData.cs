@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The root of the player's state: currencies, rank, settings and every record. Empty until <see cref="Load"/>.</summary>
+/// <summary>The root of the player's state: currencies, rank, settings and records. Empty until <see cref="Load"/>.</summary>
 public sealed partial class PlayerData : Singleton<PlayerData>
 {
     private FloatSave money = null!;
@@ -64,7 +64,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             Stats.ChangeValue(stat, value);
     }
 
-    /// <summary>Adds or takes chips, down to none. A silent change is announced by <see cref="UpdateCoinsBalanceText"/>.</summary>
+    /// <summary>Adds or takes chips, down to none. <see cref="UpdateCoinsBalanceText"/> announces a silent change.</summary>
     public void ChangeCoins(int value, bool broadcast = true)
     {
         Action<int> set = broadcast ? coins.Set : coins.SetWithoutBroadcast;

@@ -80,7 +80,8 @@ public sealed partial class AvatarData
     {
         var file = saveFile ?? throw new InvalidOperationException("A bot's avatar has no save file.");
         file.Save(KEY_FEMALE, IsFemale);
-        file.Save<int[]>(KEY_DATA, [IdxTorso, IdxHair, IdxLips, IdxGlasses, IdxColorHair, IdxColorTorso, IdxColorSkin, IdxColorLips]);
+        int[] indices = [IdxTorso, IdxHair, IdxLips, IdxGlasses, IdxColorHair, IdxColorTorso, IdxColorSkin, IdxColorLips];
+        file.Save(KEY_DATA, indices);
         file.Save(KEY_PL_NAME, PlayerName);
     }
 

@@ -85,6 +85,7 @@ public sealed class PlayerQuests
 
     private sealed record ES3QuestSave(int Id, int Val, float Prog)
     {
-        public static ES3QuestSave From(JsonObject quest) => new(quest["id"].ReadInt(), quest["val"].ReadInt(), quest["prog"].ReadFloat());
+        public static ES3QuestSave From(JsonObject quest) =>
+            new(quest["id"].ReadInt(), quest["val"].ReadInt(), quest["prog"].ReadFloat());
     }
 }

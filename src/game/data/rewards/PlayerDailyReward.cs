@@ -61,7 +61,7 @@ public sealed class PlayerDailyReward
     /// <summary>The share of the wait that has passed.</summary>
     public float FloatToClaim(double now) => (float)(1 - (UnlockSecondsTimestamp - now) / WAIT_SECONDS);
 
-    /// <summary>Gives the current day's skin and starts the wait for the next. The caller has asked <see cref="CanClaim"/>.</summary>
+    /// <summary>Gives the current day's skin and starts the next wait. The caller has asked <see cref="CanClaim"/>.</summary>
     public void ClaimReward()
     {
         var today = rewards[CurrentRewardIdx];

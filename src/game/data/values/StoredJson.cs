@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Mirovale.Game;
 
-/// <summary>Reads and writes the values of cloud and legacy documents. Absent is zero or empty; the wrong kind is an error.</summary>
+/// <summary>The values of cloud and legacy documents. Absent is zero or empty; the wrong kind is an error.</summary>
 public static class StoredJson
 {
     public static JsonObject ParseObject(string text) =>

@@ -94,6 +94,8 @@ public sealed class SaveStore
             Commit();
     }
 
+    private static bool HoldsPlayer(Dictionary<string, byte[]> save) => save.Keys.Any(name => name != FILENAME_PREFERENCES);
+
     private Dictionary<string, byte[]> ReadNewestWholeSave()
     {
         var current = saveFolder.ReadCurrent();
@@ -105,7 +107,7 @@ public sealed class SaveStore
         {
             var previous = saveFolder.ReadPrevious();
             // Preferences from before the first save are no stand-in for a player.
-            if (previous.Count == 0 || (previous.Count == 1 && current.Count > 1))
+            if (previous.Count == 0 || (HoldsPlayer(current) && !HoldsPlayer(previous)))
                 throw;
 
             var contents = Unseal(previous);
