@@ -1,6 +1,8 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -17,6 +19,7 @@ public sealed class LocalServer : IAsyncDisposable
     private readonly Secrets secrets;
     private ServerOptions options;
     private (WebApplication Web, Database Database)? running;
+    private Task starting = Task.CompletedTask;
 
     private LocalServer(ServerOptions options)
     {
@@ -37,12 +40,60 @@ public sealed class LocalServer : IAsyncDisposable
         return server;
     }
 
+    /// <summary>
+    /// Opens the port and returns at once; early requests wait there until the server is up.
+    /// A failed start goes to <see cref="ServerOptions.OnFault"/> and closes the port.
+    /// </summary>
+    public static LocalServer StartInBackground(ServerOptions options)
+    {
+        var server = new LocalServer(options);
+        var listener = SocketTransportOptions.CreateDefaultBoundListenSocket(new IPEndPoint(options.Address, options.Port));
+        listener.Listen();
+        server.options = options with { Port = ((IPEndPoint)listener.LocalEndPoint!).Port };
+        server.starting = Task.Run(async () =>
+        {
+            try
+            {
+                await server.ServeAsync(listener);
+            }
+            catch (IOException fault)
+            {
+                listener.Dispose();
+                options.OnFault?.Invoke(fault);
+            }
+        });
+        return server;
+    }
+
     /// <summary>Starts again on the same port, after stopping if need be.</summary>
     public async Task RestartAsync()
     {
         await StopAsync().ConfigureAwait(false);
+        await ServeAsync(listener: null).ConfigureAwait(false);
+    }
+
+    /// <summary>Lets the requests in flight finish, then closes the port and the database.</summary>
+    public Task StopAsync() => Task.Run(async () =>
+    {
+        if (running is not var (web, database))
+            return;
+
+        running = null;
+        await web.StopAsync();
+        await web.DisposeAsync();
+        database.Dispose();
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await starting.ConfigureAwait(false);
+        await StopAsync().ConfigureAwait(false);
+    }
+
+    private async Task ServeAsync(Socket? listener)
+    {
         var database = Database.Open(options.DataFolder);
-        var web = BuildWebHost();
+        var web = BuildWebHost(listener);
         running = (web, database);
         try
         {
@@ -59,21 +110,7 @@ public sealed class LocalServer : IAsyncDisposable
         options = options with { Port = new Uri(web.Urls.Single()).Port };
     }
 
-    /// <summary>Lets the requests in flight finish, then closes the port and the database.</summary>
-    public Task StopAsync() => Task.Run(async () =>
-    {
-        if (running is not var (web, database))
-            return;
-
-        running = null;
-        await web.StopAsync();
-        await web.DisposeAsync();
-        database.Dispose();
-    });
-
-    public ValueTask DisposeAsync() => new(StopAsync());
-
-    private WebApplication BuildWebHost()
+    private WebApplication BuildWebHost(Socket? listener)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -82,6 +119,8 @@ public sealed class LocalServer : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = options.MaxRequestBytes;
             kestrel.AddServerHeader = false;
         });
+        if (listener is not null)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnerControlledLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));

@@ -19,7 +19,7 @@ public class BareGame : IDisposable
         CultureInfo.CurrentCulture = Util.DATA_FORMAT_US;
         var device = new Device
         {
-            Settings = new AppSettings { SavePassword = "test password" },
+            Settings = DefaultSettings.Read(),
             DataFolder = folder.Path,
             Shell = Shell,
             Clock = Clock,

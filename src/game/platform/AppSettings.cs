@@ -1,21 +1,21 @@
 namespace Mirovale.Game;
 
-/// <summary>The settings of a build. The host fills them from its settings files and the environment.</summary>
+/// <summary>The settings of a build. Their defaults are in content/settings.json; the host lays the player's over them.</summary>
 public sealed record AppSettings
 {
     /// <summary>The password that the save files and the preferences are encrypted under.</summary>
-    public string SavePassword { get; init; } = "";
+    public required string SavePassword { get; init; }
 
-    public ServerSettings Server { get; init; } = new();
+    public required ServerSettings Server { get; init; }
 
     /// <summary>The leaderboard that experience is reported to.</summary>
-    public string LeaderboardId { get; init; } = "mirovale-xp-best";
+    public required string LeaderboardId { get; init; }
 
     /// <summary>The pass phrase of the save files of earlier builds; without it they cannot be migrated.</summary>
-    public string LegacyPassPhrase { get; init; } = "";
+    public required string LegacyPassPhrase { get; init; }
 
     /// <summary>The 16 ASCII characters that start those files' cipher.</summary>
-    public string LegacyInitVector { get; init; } = "";
+    public required string LegacyInitVector { get; init; }
 
-    public LinkSettings Links { get; init; } = new();
+    public required LinkSettings Links { get; init; }
 }

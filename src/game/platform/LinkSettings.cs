@@ -3,13 +3,17 @@ namespace Mirovale.Game;
 /// <summary>Where the game's links lead: each a web address, or the name of a page shipped with the game.</summary>
 public sealed record LinkSettings
 {
-    public string Terms { get; init; } = "terms.html";
+    public required string Terms { get; init; }
 
-    public string Privacy { get; init; } = "privacy.html";
+    public required string Privacy { get; init; }
 
-    public string Store { get; init; } = "rate.html";
+    public required string Store { get; init; }
 
-    public string Community { get; init; } = "community.html";
+    public required string Community { get; init; }
 
-    public string Support { get; init; } = "support.html";
+    public required string Photos { get; init; }
+
+    public required string News { get; init; }
+
+    public required string Support { get; init; }
 }

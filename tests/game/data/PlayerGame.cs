@@ -7,7 +7,7 @@ public sealed class PlayerGame : BareGame
 
     public PlayerGame(bool online = true)
     {
-        var settings = new ServerSettings { Url = server.Server.Url, Key = TestServer.KEY };
+        var settings = Device.Settings.Server with { Url = server.Server.Url, Key = TestServer.KEY };
         Device = Device with { Settings = Device.Settings with { Server = settings } };
         Launch(online);
     }

@@ -7,7 +7,7 @@ public sealed class OnlineGame : BareGame
     {
         Network = new Relay(server);
         FrameSeconds = 0.25f;
-        var settings = new ServerSettings
+        var settings = Device.Settings.Server with
         {
             Url = Network.Url,
             Key = TestServer.KEY,

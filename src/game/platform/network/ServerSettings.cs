@@ -7,15 +7,15 @@ public sealed record ServerSettings
     public Uri? Url { get; init; }
 
     /// <summary>The text that the server requires of every client.</summary>
-    public string Key { get; init; } = "mirovale-local";
+    public required string Key { get; init; }
 
-    /// <summary>The user id of the shared account that owns the promo codes. The default is that of every local server.</summary>
-    public string PublicUser { get; init; } = "6d69726f-7661-4c65-8000-000000000001";
+    /// <summary>The user id of the shared account that owns the promo codes.</summary>
+    public required string PublicUser { get; init; }
 
-    public string SharedAccountName { get; init; } = "promotions";
+    public required string SharedAccountName { get; init; }
 
     /// <summary>The shared account's custom id, which only the promo-code administration needs. Never log it.</summary>
-    public string SharedAccountSecret { get; init; } = "";
+    public required string SharedAccountSecret { get; init; }
 
     /// <summary>What the connectivity check fetches, when that is not the game server's health check.</summary>
     public Uri? ConnectivityUrl { get; init; }
