@@ -123,13 +123,12 @@ public sealed class Stage : IDisposable
         return png.ToArray();
     }
 
-    /// <summary>Tells every node of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
+    /// <summary>Tells every shown node of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
     public void NotifyPause(bool pause, bool quit)
     {
         using var scope = Scheduler.Enter();
         Input.CancelPress();
-        foreach (var node in Root.Descendants().ToArray())
-            node.NotifyPause(pause, quit);
+        Root.NotifyPause(pause, quit);
     }
 
     /// <summary>Blocks until the work off the frame loop has ended, so that a manual clock never outruns it.</summary>

@@ -2,6 +2,13 @@ namespace Mirovale.Engine;
 
 public partial class Node
 {
+    /// <summary>Runs <see cref="OnAppPause"/> of everything shown below the node.</summary>
+    public void NotifyPause(bool pause, bool quit)
+    {
+        foreach (var node in Descendants().Where(node => node.IsShown).ToArray())
+            Log.Guard(node, shown => shown.OnAppPause(pause, quit));
+    }
+
     /// <summary>The node reached the stage. Runs before <see cref="Build"/>, and may still remove the node.</summary>
     protected virtual void OnCreated() { }
 
@@ -20,7 +27,7 @@ public partial class Node
     /// <summary>Runs every frame while the node is shown, parents first.</summary>
     protected virtual void OnUpdate() { }
 
-    /// <summary>Pause is (true, false), resume (false, false) and quit (false, true). Hidden nodes hear it too.</summary>
+    /// <summary>Pause is (true, false), resume (false, false) and quit (false, true). Only shown nodes hear it.</summary>
     protected virtual void OnAppPause(bool pause, bool quit) { }
 
     /// <summary>The node is no longer shown: hidden, or about to be destroyed.</summary>
@@ -70,12 +77,6 @@ public partial class Node
 
         if (IsShown && Updates)
             Log.Guard(this, static node => node.OnUpdate());
-    }
-
-    internal void NotifyPause(bool pause, bool quit)
-    {
-        if (!IsDestroyed)
-            Log.Guard((Node: this, Pause: pause, Quit: quit), static call => call.Node.OnAppPause(call.Pause, call.Quit));
     }
 
     private void RefreshShown()

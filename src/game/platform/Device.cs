@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>Everything that the host supplies: the game reaches the outside only through this.</summary>
 public sealed record Device
 {
+    public static readonly string INSTALLED_ASSETS = Path.Combine(AppContext.BaseDirectory, "assets");
+
     public static Device Current => Stage.Current.Get<Device>();
 
     public required AppSettings Settings { get; init; }
@@ -13,7 +15,7 @@ public sealed record Device
     public required IShell Shell { get; init; }
 
     /// <summary>Where the catalogue, the languages and the bundles were installed.</summary>
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder { get; init; } = INSTALLED_ASSETS;
 
     /// <summary>The device's own clock, which the player can change. Timed rewards use <c>ServerTime</c>.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -1,0 +1,37 @@
+namespace Mirovale.Game;
+
+/// <summary>The whole game on one stage. A host makes it, sizes it, starts it, and then steps and draws its stage.</summary>
+public sealed class GameApp : IDisposable
+{
+    public GameApp(Device device, int seed)
+    {
+        Stage = new Stage(seed);
+        Stage.Set(device);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Fits the canvas to a surface, of which so many pixels at the sides may be cut off by the screen.</summary>
+    public void Resize(int pixelWidth, int pixelHeight, int unsafeLeft = 0, int unsafeRight = 0) =>
+        CanvasSetterResolution.Current.Fit(pixelWidth, pixelHeight, unsafeLeft, unsafeRight);
+
+    /// <summary>Sets up the managers that live for the whole run, and opens the entry scene.</summary>
+    public void Start()
+    {
+        new FontAssetsDatabase().Install();
+        new AudioManager().Install();
+        new SceneManager().Install();
+        new SDKLoader().Install();
+        new InternetReachabilityWrapper().Install();
+        new ServerTime().Install();
+        new AssetBundleLoader().Install();
+        new DatabaseManager().Install();
+        new NakamaManager().Install();
+        new FacebookManager().Install();
+        new AppsflyerConnector().Install();
+        new PlayerData().Install();
+        new StartSceneManager().Install();
+    }
+
+    public void Dispose() => Stage.Dispose();
+}

@@ -1,0 +1,109 @@
+namespace Mirovale.Game;
+
+/// <summary>A modal window, shown in its turn by the scene's <see cref="DialogManager"/>.</summary>
+public abstract class Dialog : Node
+{
+    protected const float SLIDE_SECONDS = 0.3f;
+
+    private readonly Subscriptions subscriptions = new();
+
+    protected Dialog() => (Visible, InputEnabled) = (false, false);
+
+    public enum Type
+    {
+        CaseOpen = 0,
+        CaseOpenResult = 1,
+        InventoryFilter = 2,
+        InfoDialog = 3,
+        Rank = 4,
+        GameResult = 5,
+        NewCase = 6,
+        CaseDetail = 7,
+        FlappyResult = 8,
+        BuyDialog = 9,
+        OfflineIncome = 10,
+        Rate = 11,
+        PinChallenge = 12,
+        JackpotSelect = 13,
+        None = 14,
+        MultipleNewItem = 15,
+        DailyReward = 16,
+        MoveItems = 17,
+        Profile = 18,
+        GRPD = 19,
+        CaseOpenNew = 21,
+        ApplyStickers = 22,
+        BuyChips = 23,
+        PinChallItem = 24,
+        SellChips = 25,
+    }
+
+    public abstract Type CurrType { get; }
+
+    /// <summary>
+    /// True from the end of the slide in until <see cref="Hide"/>. Only then do the controls take input, so no handler
+    /// needs to guard against the second half of a double click.
+    /// </summary>
+    public bool IsActivated
+    {
+        get => InputEnabled;
+        protected set => InputEnabled = value;
+    }
+
+    private static float OffScreen => Stage.Current.Viewport.Size.X;
+
+    public void Show()
+    {
+        Visible = true;
+        AnimationShow();
+    }
+
+    public void Hide()
+    {
+        if (!IsActivated)
+            return;
+
+        IsActivated = false;
+        Stage.Current.Input.Focus(null);
+        subscriptions.Clear();
+        AnimationHide();
+    }
+
+    /// <summary>The back key and the close button.</summary>
+    public void OnBackPressed()
+    {
+        if (IsActivated)
+            OnBackPressedInternal();
+    }
+
+    protected virtual void OnBackPressedInternal() => Hide();
+
+    protected virtual void AnimationShow()
+    {
+        AudioManager.PlaySound(Sound.DialogIn);
+        Offset = new Vector2(OffScreen, 0);
+        this.MoveX(0, SLIDE_SECONDS).Eased(Ease.OutBack).OnComplete(() => IsActivated = true);
+    }
+
+    protected virtual void AnimationHide()
+    {
+        AudioManager.PlaySound(Sound.DialogOut);
+        this.MoveX(-OffScreen, SLIDE_SECONDS).Eased(Ease.InBack).OnComplete(FinishHiding);
+    }
+
+    /// <summary>The last step of every hide animation.</summary>
+    protected void FinishHiding()
+    {
+        Visible = false;
+        DialogManager.Instance.OnDialogHide();
+    }
+
+    /// <summary>Subscribes until the dialog begins to hide.</summary>
+    protected void ListenWhileShown(EVENT evnt, Action handler) => subscriptions.Add(evnt, handler);
+
+    protected override void OnDestroy() => subscriptions.Clear();
+
+    /// <summary>The one window frame around a dialog's content. It is as tall as the content, and never taller than the canvas.</summary>
+    protected Node Frame(TmProFontSetter title, float width, Node content, bool closable = true) =>
+        new DialogFrame(title, width, content, closable ? OnBackPressed : null);
+}

@@ -1,0 +1,13 @@
+namespace Mirovale.Game;
+
+// Each feature's folder adds the show operations of its own dialogs in the same way.
+public sealed partial class DialogManager
+{
+    public void ShowInfo(string title, string message, Action? onButtonClicked = null) =>
+        Enqueue<InfoDialog>(dialog => dialog.Init(title, message, onButtonClicked));
+
+    /// <summary>The refusal of every feature that needs the connection.</summary>
+    public void ShowNoConnection() => ShowInfo(Localization.Get("Dialog.Connect.Title"), Localization.Get("Dialog.Connect.Desc"));
+
+    public void ShowGRPDDialog() => Enqueue<GDPRDialog>(dialog => dialog.Init());
+}

@@ -1,0 +1,40 @@
+namespace Mirovale.Game;
+
+/// <summary>Tells an offline player that the connection is back, and offers to restart online.</summary>
+public sealed class DialogReconnect : Node
+{
+    private static float Above => -Stage.Current.Viewport.Size.Y;
+
+    public void Show()
+    {
+        InputEnabled = true;
+        Offset = new Vector2(0, Above);
+        this.MoveY(0, 0.3f).Eased(Ease.OutBack);
+    }
+
+    public void Hide()
+    {
+        InputEnabled = false;
+        this.KillTweens();
+        this.MoveY(Above, 0.25f).Eased(Ease.InBack);
+    }
+
+    protected override Node Build() => new DialogFrame(Theme.Heading("Reconnect.Title"), width: 640, new Column(Theme.WideGap)
+    {
+        Theme.Icon("wifi", 64, Theme.Green),
+        Theme.Body("Reconnect.Desc").FontSized(18).TextCentered(),
+        DialogFrame.Buttons(
+            Theme.BlueButton("Reconnect.Stay", OnOkClicked).Named("ok"),
+            Theme.GreenButton("Reconnect.Restart", OnRestartClicked).Named("restart")),
+    }, onClose: null);
+
+    private static void OnOkClicked() => SceneManager.Instance.GetActiveSceneBlocingCanvas()?.HideReconnectDialog();
+
+    private static void OnRestartClicked()
+    {
+        // The start-up sequence reloads the player from disk, so the scene must settle its accounts first, as on a quit.
+        Stage.Current.Scene.NotifyPause(pause: false, quit: true);
+        PlayerData.Instance.Save();
+        SceneManager.Instance.LoadScene(SceneManager.SCENE_START);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Mirovale.Game;
+
+/// <summary>A message with one button.</summary>
+public sealed class InfoDialog : Dialog
+{
+    private readonly TmProFontSetter textTitle = Theme.Heading();
+    private readonly TmProFontSetter textDesc = Theme.Body();
+    private Action? onButtonClicked;
+
+    public override Type CurrType => Type.InfoDialog;
+
+    public void Init(string title, string message, Action? onClosed) =>
+        (textTitle.Text, textDesc.Text, onButtonClicked) = (Localization.ToUpper(title), message, onClosed);
+
+    protected override Node Build() => Frame(textTitle, width: 620, new Column(Theme.WideGap)
+    {
+        textDesc.FontSized(18).TextCentered().Pad(0, 14).Named("message"),
+        DialogFrame.Buttons(Theme.GreenButton("Button.Ok", OnOkPressed).Named("ok")),
+    });
+
+    protected override void OnBackPressedInternal()
+    {
+        onButtonClicked?.Invoke();
+        Hide();
+    }
+
+    private void OnOkPressed()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        OnBackPressed();
+    }
+}

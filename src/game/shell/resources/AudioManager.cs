@@ -1,0 +1,71 @@
+namespace Mirovale.Game;
+
+/// <summary>The game's sound clips. Each is the entry of the sounds bundle named "sound" and its name.</summary>
+public enum Sound
+{
+    Xp,
+    OpenCase,
+    Drop1,
+    Drop2,
+    Drop3,
+    Drop4,
+    MenuPositive,
+    MenuNegative,
+    Scroll,
+    Menu,
+    DialogIn,
+    DialogOut,
+    ChickenDead,
+    ChickenTap,
+    ChickenCoin,
+}
+
+/// <summary>Plays the sound effects, once the player's sound setting is known and while it is on.</summary>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    private static readonly Lazy<Dictionary<Sound, SoundClip>> CLIPS = new(LoadClips);
+
+    private readonly SoundSource soundSource = new();
+    private readonly SoundSource soundSource2 = new();
+
+    protected override bool IsDontDestroyOnLoad => true;
+
+    private static bool IsOn => PlayerData.InstanceOrNull is { IsLoaded: true, Sound.Value: true };
+
+    /// <summary>Plays in the next frame, over whatever else is playing.</summary>
+    public static void PlaySound(Sound sound)
+    {
+        if (!IsOn)
+            return;
+
+        Instance.Run(async () =>
+        {
+            await Wait.Frame();
+            Instance.soundSource.PlayOneShot(CLIPS.Value[sound]);
+        });
+    }
+
+    public static void PlaySoundFirstSource(Sound sound)
+    {
+        if (IsOn)
+            Instance.soundSource.Play(CLIPS.Value[sound]);
+    }
+
+    public static void PlaySoundSecondSource(Sound sound)
+    {
+        if (IsOn)
+            Instance.soundSource2.Play(CLIPS.Value[sound]);
+    }
+
+    public static void PlayDropSound(int rarity)
+    {
+        if (IsOn)
+            Instance.soundSource.PlayOneShot(CLIPS.Value[rarity switch { <= 2 => Sound.Drop1, 3 => Sound.Drop2, <= 5 => Sound.Drop3, _ => Sound.Drop4 }]);
+    }
+
+    private static Dictionary<Sound, SoundClip> LoadClips()
+    {
+        using var bundle = Bundle.Open(Path.Combine(Device.INSTALLED_ASSETS, "sounds"));
+        return Enum.GetValues<Sound>().ToDictionary(sound => sound, sound => SoundClip.FromBytes($"{sound}", bundle.Read($"sound{sound}")!));
+    }
+}

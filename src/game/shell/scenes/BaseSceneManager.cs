@@ -1,0 +1,49 @@
+namespace Mirovale.Game;
+
+/// <summary>A scene of screens between a top bar and a menu: the game scene and the casino.</summary>
+public abstract class BaseSceneManager : PlaySceneManager
+{
+    private RankController rankController = null!;
+
+    public ScreenManager ScreenManager { get; private set; } = null!;
+
+    public MainMenuController MainMenu { get; private set; } = null!;
+
+    /// <summary>The screens that have a menu button, in the menu's order.</summary>
+    protected abstract IReadOnlyList<ScreenType> MenuScreens { get; }
+
+    /// <summary>The busy guard: false while the shown screen's round runs.</summary>
+    public static bool CanClick() => ScreenManager.InstanceOrNull?.CurrScreen?.IsBusy != true;
+
+    protected abstract IReadOnlyList<BaseScreen> CreateScreens();
+
+    protected abstract ScreenType StartScreen();
+
+    /// <summary>Neither a dialog nor the screen wanted the back key.</summary>
+    protected abstract void OnScreenManagerBackPressed();
+
+    protected sealed override Node BuildContent() => new Column
+    {
+        new TopBar(
+            rankController = new RankController(),
+            Theme.Spacer(),
+            new MoneyController(),
+            new CoinsController()),
+        (ScreenManager = new ScreenManager(CreateScreens()).Grow()),
+        (MainMenu = new MainMenuController(MenuScreens)),
+    };
+
+    protected override void OnStart()
+    {
+        var first = StartScreen();
+        ScreenManager.Init(first);
+        MainMenu.Init(first);
+        rankController.Init();
+    }
+
+    protected sealed override void OnBackPressed()
+    {
+        if (ScreenManager.OnBackPressed())
+            OnScreenManagerBackPressed();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mirovale.Game;
+
+/// <summary>The main scene, which holds most of the game's screens.</summary>
+public sealed class GameSceneManager : BaseSceneManager
+{
+    protected override IReadOnlyList<ScreenType> MenuScreens =>
+    [
+        ScreenType.Games, ScreenType.Inventory, ScreenType.Market, ScreenType.Upgrades, ScreenType.Quests,
+        ScreenType.Gamblimg, ScreenType.Ads, ScreenType.Achievements, ScreenType.Settings,
+    ];
+
+    protected override IReadOnlyList<BaseScreen> CreateScreens() =>
+    [
+    ];
+
+    protected override ScreenType StartScreen() =>
+        PlayerData.Instance.Tutorial.TutorialOpenCase.Value ? ScreenType.Games : ScreenType.Market;
+
+    protected override void OnScreenManagerBackPressed() => Stage.Current.QuitRequested = true;
+}

@@ -1,0 +1,52 @@
+namespace Mirovale.Game;
+
+/// <summary>The short texts that rise and fade where something was gained or lost. A fixed ring of labels serves them all.</summary>
+public sealed class ClicksTextController : Singleton<ClicksTextController>
+{
+    public static readonly SKColor COLOR_MONEY = Util.COLOR_BUTTON_GREEN;
+    public static readonly SKColor COLOR_MONEY_NEG = Util.COLOR_BUTTON_RED;
+    public static readonly SKColor COLOR_MESSAGE_NEGATIVE = Util.COLOR_BUTTON_RED;
+    public static readonly SKColor COLOR_XP = Util.COLOR_ORANGE;
+    public static readonly SKColor COLOR_CLICKER_CRITICAL = new(251, 149, 9);
+    public static readonly SKColor COLOR_CLICKER_CASE = new(50, 164, 231);
+
+    private const int RING_LENGTH = 20;
+    private const float ABOVE_POINTER = 80;
+    private const float RISE = 40;
+
+    private readonly TmProFontSetter[] texts =
+        [.. Enumerable.Range(0, RING_LENGTH).Select(_ => Theme.Title().FontSized(26).Outlined().AtLeft().AtTop().Hidden())];
+
+    private int currIdx;
+
+    protected override bool IsDontDestroyOnLoad => false;
+
+    /// <summary>The gain of money, at the pointer.</summary>
+    public void ShowMoney(double amount) => ShowTextPointerPos(Util.GetFormattedMoney(amount), COLOR_MONEY);
+
+    public void ShowTextPointerPos(string text, SKColor color, bool shortDuration = false, float delay = 0)
+    {
+        var pointer = Stage.Current.Input.Pointer;
+        ShowText(pointer.X, pointer.Y - ABOVE_POINTER, text, color, shortDuration, delay);
+    }
+
+    /// <summary>Shows a text around a point of the canvas, moved inwards where it would leave the window.</summary>
+    public void ShowText(float x, float y, string text, SKColor color, bool shortDuration = false, float delay = 0)
+    {
+        var label = texts[currIdx];
+        currIdx = (currIdx + 1) % texts.Length;
+
+        label.KillTweens();
+        label.Text = (color == COLOR_MONEY_NEG ? "- " : "+ ") + text;
+        (label.Color, label.Alpha, label.Visible) = (color, 0, true);
+        var size = label.Measure(Size);
+        label.Offset = Vector2.Max(new Vector2(0, RISE), Vector2.Min(new Vector2(x, y) - (size / 2), Size - size));
+
+        var seconds = shortDuration ? 0.5f : 1.2f;
+        label.FadeTo(1, 0).Delayed(delay);
+        label.MoveY(label.Offset.Y - RISE, seconds).Delayed(delay);
+        label.FadeTo(0, seconds / 2).Delayed(delay + (seconds / 2)).OnComplete(() => label.Visible = false);
+    }
+
+    protected override Node Build() => [.. texts];
+}
