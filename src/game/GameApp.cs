@@ -27,6 +27,7 @@ public sealed class GameApp : IDisposable
         new AssetBundleLoader().Install();
         new DatabaseManager().Install();
         new NakamaManager().Install();
+        new LocalNotifications().Install();
         new FacebookManager().Install();
         new AppsflyerConnector().Install();
         new PlayerData().Install();

@@ -45,8 +45,15 @@ public class BareGame : IDisposable
     public void NewStage(int seed = 1)
     {
         Stage?.Dispose();
-        Stage = new Stage(seed);
-        Stage.Set(Device);
+        var stage = new Stage(seed);
+        stage.Set(Device);
+        Adopt(stage);
+    }
+
+    /// <summary>Makes a stage the one that is played and watched for errors.</summary>
+    protected void Adopt(Stage stage)
+    {
+        Stage = stage;
         Stage.Logged += (level, text) =>
         {
             if (level >= LogLevel.Error)

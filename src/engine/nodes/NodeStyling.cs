@@ -67,5 +67,5 @@ public static class NodeStyling
     public static T Blocking<T>(this T node) where T : Node => node.With(n => n.TakesInput = true);
 
     /// <summary>Adds children to a node that a factory made.</summary>
-    public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node => node.With(n => n.Add(children));
+    public static T Holding<T>(this T node, params Node[] children) where T : Node => node.With(n => n.Add(children));
 }

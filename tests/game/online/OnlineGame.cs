@@ -41,7 +41,7 @@ public sealed class OnlineGame : BareGame
     public SDKLoader.State StartUp()
     {
         Stage.MakeCurrent();
-        PlayerPrefs.SetBool(SDKLoader.KEY_TERMS_ACCEPTED, true);
+        PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
         EventManager.ClearTable();
         SDKLoader.Instance.Init();
         PlayUntil(() => SDKLoader.Instance.CurrentState is SDKLoader.State.Done or SDKLoader.State.Error);

@@ -7,7 +7,7 @@ namespace Mirovale.Game;
 /// <param name="IconIdx">Its place among the feature sprites.</param>
 /// <param name="NotificationType">The screen whose menu button gets a badge when it unlocks.</param>
 public sealed record GameFeature(
-    GameFeature.Type Kind, int UnlockLevel, string Title, int IconIdx, ScreenManager.ScreenType NotificationType)
+    GameFeature.Type Kind, int UnlockLevel, string Title, int IconIdx, ScreenType NotificationType)
 {
     public enum Type
     {

@@ -1,5 +1,5 @@
 using Feature = Mirovale.Game.GameFeature.Type;
-using Screen = Mirovale.Game.ScreenManager.ScreenType;
+using Screen = Mirovale.Game.ScreenType;
 
 namespace Mirovale.Game;
 

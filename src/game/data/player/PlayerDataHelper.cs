@@ -11,5 +11,11 @@ public static class PlayerDataHelper
         var plain = count - doubled;
         player.Boosts.ChangeXP(-doubled);
         player.Xp.Add(value * (plain + 2L * doubled));
+
+        var texts = ClicksTextController.InstanceOrNull;
+        if (doubled > 0)
+            texts?.ShowTextPointerPos($"{(long)value * doubled}XP x2", ClicksTextController.COLOR_XP);
+        if (plain > 0)
+            texts?.ShowTextPointerPos($"{(long)value * plain}XP", ClicksTextController.COLOR_XP, delay: doubled > 0 ? 0.8f : 0);
     }
 }

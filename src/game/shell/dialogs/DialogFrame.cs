@@ -20,7 +20,7 @@ public sealed class DialogFrame : Node
     }
 
     /// <summary>The row of buttons at the foot of a window.</summary>
-    public static Node Buttons(params IEnumerable<Node> buttons) =>
+    public static Node Buttons(params Node[] buttons) =>
         new Row(gap: 14, Align.Center) { buttons.Select(button => button.With(b => b.MinSize = new Vector2(180, 0))) }.Tall(Theme.ButtonHeight);
 
     private static void PaintWindow(SKCanvas canvas, SKSize size)

@@ -57,10 +57,17 @@ public sealed class AudioManager : Singleton<AudioManager>
             Instance.soundSource2.Play(CLIPS.Value[sound]);
     }
 
-    public static void PlayDropSound(int rarity)
+    public static void PlayDropSound(RarityType rarity)
     {
+        var sound = rarity switch
+        {
+            <= RarityType.Milspec => Sound.Drop1,
+            RarityType.Restricted => Sound.Drop2,
+            <= RarityType.Covert => Sound.Drop3,
+            _ => Sound.Drop4,
+        };
         if (IsOn)
-            Instance.soundSource.PlayOneShot(CLIPS.Value[rarity switch { <= 2 => Sound.Drop1, 3 => Sound.Drop2, <= 5 => Sound.Drop3, _ => Sound.Drop4 }]);
+            Instance.soundSource.PlayOneShot(CLIPS.Value[sound]);
     }
 
     private static Dictionary<Sound, SoundClip> LoadClips()

@@ -5,7 +5,7 @@ public static partial class ResourcesManager
 {
     /// <summary>The height of the dark band at the foot of a card, which its texts stand on.</summary>
     public const float CARD_BAND = 46;
-    private const int HIGHEST_FRAME = (int)RarityType.extraordinary;
+    private const int HIGHEST_FRAME = (int)RarityType.Extraordinary;
 
     private static readonly Plate GREEN_BUTTON = BaseButton(Util.COLOR_BUTTON_GREEN, 0x2f5a22, 0x1f3d19);
     private static readonly Plate RED_BUTTON = BaseButton(Util.COLOR_BUTTON_RED, 0x341b1b, 0x231314);
@@ -23,7 +23,7 @@ public static partial class ResourcesManager
     public static Sprite GetToggleButton(bool selected) => selected ? Theme.Selected : TOGGLE;
 
     /// <summary>A card's ground, glow, text band and bottom bar in one picture.</summary>
-    public static Sprite GetRaritySprite(int rarity) => OfRarity(RARITY_FRAMES, rarity);
+    public static Sprite GetRaritySprite(RarityType rarity) => OfRarity(RARITY_FRAMES, rarity);
 
     public static Sprite? GetFlagSprite(string code) => Localization.Languages.Contains(code) ? Art.Get("flag/" + code) : null;
 
@@ -37,9 +37,9 @@ public static partial class ResourcesManager
     });
 
     private static Sprite[] ForEachRarity(Func<SKColor, Sprite> make) =>
-        [.. Enumerable.Range(0, HIGHEST_FRAME + 1).Select(rarity => make(RarityTypeColor.GetColor(rarity)))];
+        [.. Enumerable.Range(0, HIGHEST_FRAME + 1).Select(rarity => make(RarityTypeColor.GetColor((RarityType)rarity)))];
 
-    private static Sprite OfRarity(Sprite[] sprites, int rarity) => sprites[Math.Clamp(rarity, 0, HIGHEST_FRAME)];
+    private static Sprite OfRarity(Sprite[] sprites, RarityType rarity) => sprites[Math.Clamp((int)rarity, 0, HIGHEST_FRAME)];
 
     private static Plate BaseButton(SKColor edge, uint top, uint bottom) =>
         new(Colors.Rgb(top), Theme.Radius) { ShadeTo = Colors.Rgb(bottom), Border = edge.Fade(0.7f) };

@@ -14,7 +14,7 @@ public sealed class GameSceneManager : BaseSceneManager
     ];
 
     protected override ScreenType StartScreen() =>
-        PlayerData.Instance.Tutorial.TutorialOpenCase.Value ? ScreenType.Games : ScreenType.Market;
+        PlayerData.Instance.Tutorial.TutorialOpenCaseCompleted.Value ? ScreenType.Games : ScreenType.Market;
 
     protected override void OnScreenManagerBackPressed() => Stage.Current.QuitRequested = true;
 }

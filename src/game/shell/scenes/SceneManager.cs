@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>Loads scenes, knows which one is active, and hands out that scene's managers.</summary>
-public sealed partial class SceneManager : Singleton<SceneManager>
+public sealed class SceneManager : Singleton<SceneManager>
 {
     public const string SCENE_START = "start";
     public const string SCENE_GAME = "game";
@@ -61,6 +61,8 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     public ScreenManager? GetActiveSceneScreenManager() => ScreenManager.InstanceOrNull;
 
     public BlockingCanvas? GetActiveSceneBlocingCanvas() => BlockingCanvas.InstanceOrNull;
+
+    protected override void OnAppPause(bool pause, bool quit) => NotificationManager.OnAppPause(pause, quit);
 
     private Node Create(string sceneName) => sceneName switch
     {

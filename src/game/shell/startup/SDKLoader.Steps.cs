@@ -9,11 +9,13 @@ public sealed partial class SDKLoader
 
     private int latestLogin;
 
+    private static bool DialogIsUp => DialogManager.InstanceOrNull?.IsActivated == true;
+
     protected override void OnUpdate()
     {
         switch (CurrentState)
         {
-            case State.TermsAsk when TermsAccepted:
+            case State.TermsAsk when TermsAccepted && !DialogIsUp:
                 Enter(State.ConnectionCheck);
                 break;
             case State.WaitToCheckInternet:
@@ -51,6 +53,8 @@ public sealed partial class SDKLoader
     {
         if (HasInternetConnection)
         {
+            if (DialogIsUp)
+                return;
             ServerTime.Instance.CheckAgainstIRV();
         }
         else
@@ -149,7 +153,7 @@ public sealed partial class SDKLoader
             Analytics.Current.Init();
             GameServices.Current.Init(shouldLogin: !PlayerData.Instance.IsNewPlayer);
         }
-        else
+        else if (!DialogIsUp)
         {
             Enter(State.Done);
         }

@@ -3,9 +3,6 @@ namespace Mirovale.Game;
 /// <summary>The start-up sequence, stepped once a frame, and the offline flag that it leaves for the rest of the run.</summary>
 public sealed partial class SDKLoader : Singleton<SDKLoader>
 {
-    /// <summary>The preference that the consent dialog sets.</summary>
-    public const string KEY_TERMS_ACCEPTED = "k_trsmsaccpted";
-
     private bool loadingInProgress;
     private float internetCheckTimer;
     private float timeoutCounter;
@@ -25,7 +22,7 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     /// <summary>Once set, only a new run of the sequence clears it.</summary>
     public bool OfflineMode { get; private set; }
 
-    private static bool TermsAccepted => PlayerPrefs.GetBool(KEY_TERMS_ACCEPTED);
+    private static bool TermsAccepted => PlayerPrefs.GetBool(GamesConfig.KEY_TERMS_ACCEPTED);
 
     /// <summary>Starts the sequence from its beginning. The event table must have been cleared before.</summary>
     public void Init()

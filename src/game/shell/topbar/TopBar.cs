@@ -3,7 +3,7 @@ namespace Mirovale.Game;
 /// <summary>The dark strip at the top of a scene, with its widgets in a row.</summary>
 public sealed class TopBar : Column
 {
-    public TopBar(params IEnumerable<Node> widgets)
+    public TopBar(params Node[] widgets)
     {
         Add(new Row(gap: 14) { widgets }.Pad(12, 0).Grow());
         Add(Theme.Divider());

@@ -48,7 +48,7 @@ public class ItemCard : Button
     public void SetSelected(bool selected) => imgCheck.Visible = selected;
 
     /// <param name="name">Of a name in two lines, the first is shown small above the second.</param>
-    public void Show(int rarity, Sprite? picture, string name)
+    public void Show(RarityType rarity, Sprite? picture, string name)
     {
         var lineBreak = name.IndexOf('\n', StringComparison.Ordinal);
         Background = ResourcesManager.GetRaritySprite(rarity);

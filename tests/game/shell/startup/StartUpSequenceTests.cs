@@ -29,7 +29,7 @@ public sealed class StartUpSequenceTests : IDisposable
         game.Play(100);
         Assert.Equal([State.None, State.TermsAsk], states);
 
-        PlayerPrefs.SetBool(KEY_TERMS_ACCEPTED, true);
+        PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
         game.PlayUntil(() => Loader.CurrentState == State.Done);
 
         Assert.Equal(
@@ -114,7 +114,7 @@ public sealed class StartUpSequenceTests : IDisposable
 
     private double SecondsIn(State state)
     {
-        PlayerPrefs.SetBool(KEY_TERMS_ACCEPTED, true);
+        PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
         Loader.Init();
         game.PlayUntil(() => Loader.CurrentState == state);
         var entered = Time.Elapsed;

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Mirovale.Server;
+
+namespace Mirovale.Harness;
+
+/// <summary>The whole game without a window: real layouts, a real local server, a manual clock, a seed and a temporary folder.</summary>
+public sealed partial class TestGame : BareGame
+{
+    private readonly int seed;
+    private readonly bool ownsServer;
+    private GameApp? app;
+    private SKSizeI window = new(1280, 720);
+
+    /// <param name="sharedServer">Another game's server; by default the game has its own.</param>
+    public TestGame(int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH)
+    {
+        (this.seed, ownsServer) = (seed, sharedServer == null);
+        var options = new ServerOptions { DataFolder = Device.DataFolder, ServerKey = Device.Settings.Server.Key, Clock = Clock };
+        Server = sharedServer ?? Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
+        var settings = Device.Settings.Server with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret };
+        Device = Device with { Settings = Device.Settings with { Server = settings }, Language = CultureInfo.GetCultureInfo(language) };
+    }
+
+    public LocalServer Server { get; }
+
+    public PlayerData Player => Stage.Get<PlayerData>();
+
+    /// <summary>The sounds played since the last launch, oldest first.</summary>
+    public List<Sound> Sounds { get; } = [];
+
+    public SceneManager.Scene Scene => Stage.Get<SceneManager>().ActiveScene;
+
+    public ScreenType Screen => Stage.Find<ScreenManager>()?.CurrScreen?.ScrType ?? ScreenType.None;
+
+    /// <summary>The dialog that is up and takes input, if any.</summary>
+    public Dialog? Dialog => Stage.Find<DialogManager>()?.ActiveDialog is { IsActivated: true } dialog ? dialog : null;
+
+    /// <summary>Starts the program, and stops at its first frame: for a new player, the consent dialog follows.</summary>
+    public TestGame Launch(bool termsAccepted = false)
+    {
+        Stage.MakeCurrent();
+        Stage.WaitForBackground();
+        Stage.Dispose();
+        app = new GameApp(Device, seed);
+        Adopt(app.Stage);
+        Sounds.Clear();
+        Stage.Mixer.Started += clip => Sounds.Add(Enum.Parse<Sound>(clip.Name));
+        app.Resize(window.Width, window.Height);
+        if (termsAccepted)
+            PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
+        app.Start();
+        return this;
+    }
+
+    /// <summary>Brings a player who has accepted the terms and needs no tutorial to the game scene.</summary>
+    /// <param name="prepare">Changes the player after loading, before any screen sees them.</param>
+    public TestGame Start(int rank = 0, Action<PlayerData>? prepare = null)
+    {
+        Launch(termsAccepted: true);
+        PlayUntil(() => SDKLoader.Instance.CurrentState == SDKLoader.State.Loading3);
+        foreach (var tutorial in Enum.GetValues<TutorialType>())
+            Player.Tutorial.CompleteTutorial(tutorial);
+        Player.Xp.Set(Ranks.StartOf(rank));
+        Player.Rank.Set(rank);
+        prepare?.Invoke(Player);
+        return WaitForScene(SceneManager.Scene.Game);
+    }
+
+    /// <summary>Starts a player at a rank that opens everything, with plenty of money, chips, items and cases.</summary>
+    public TestGame StartRich(Action<PlayerData>? prepare = null) => Start(RichPlayer.RANK, player =>
+    {
+        RichPlayer.Equip(player);
+        prepare?.Invoke(player);
+    });
+
+    public void Quit()
+    {
+        Stage.MakeCurrent();
+        Stage.NotifyPause(pause: false, quit: true);
+    }
+
+    /// <summary>Quits, lets time pass, and starts again up to the game scene.</summary>
+    public TestGame Restart(TimeSpan later = default)
+    {
+        Quit();
+        Clock.Advance(later);
+        return Launch().WaitForScene(SceneManager.Scene.Game);
+    }
+
+    /// <summary>Leaves the window in the background for a while.</summary>
+    public void Pause(TimeSpan duration)
+    {
+        Stage.MakeCurrent();
+        Stage.NotifyPause(pause: true, quit: false);
+        Clock.Advance(duration);
+        Stage.NotifyPause(pause: false, quit: false);
+        Frame();
+    }
+
+    public TestGame Resize(int width, int height)
+    {
+        Stage.MakeCurrent();
+        window = new SKSizeI(width, height);
+        app?.Resize(width, height);
+        return this;
+    }
+
+    /// <summary>Stops the server, and plays until the game has noticed.</summary>
+    public void GoOffline()
+    {
+        StopServer();
+        PlayUntil(() => SDKLoader.Instance.OfflineMode);
+    }
+
+    public void StopServer() => Task.Run(Server.StopAsync).GetAwaiter().GetResult();
+
+    public void RestartServer() => Task.Run(Server.RestartAsync).GetAwaiter().GetResult();
+
+    public TestGame WaitForScene(SceneManager.Scene scene)
+    {
+        PlayUntil(() => Scene == scene && !SceneManager.Instance.IsLoading && DialogManager.InstanceOrNull != null);
+        Frame();
+        return this;
+    }
+
+    protected override void Release()
+    {
+        if (ownsServer)
+            Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Mirovale.Harness;
+
+public static partial class Gallery
+{
+    public static void Consent(TestGame game) => game.Launch().WaitForDialog<GDPRDialog>();
+
+    public static void StartUp(TestGame game) => game.Launch(termsAccepted: true).Play(1.4);
+
+    public static void Info(TestGame game)
+    {
+        game.StartRich();
+        DialogManager.Instance.ShowNoConnection();
+        game.WaitForDialog<InfoDialog>();
+    }
+
+    public static void Reconnect(TestGame game)
+    {
+        game.Start().GoOffline();
+        game.RestartServer();
+        game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
+        game.Play(0.5);
+    }
+}
