@@ -45,7 +45,7 @@ public sealed partial class NakamaManager
         var list = await InLiveSession(Client.ListPromoCodes);
         if (!list.Ok)
         {
-            Log.Warning($"The promo codes could not be listed: {list.Error}");
+            DialogManager.InstanceOrNull?.ShowInfo("ERROR", list.Error);
             return null;
         }
 
