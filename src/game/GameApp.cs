@@ -31,6 +31,7 @@ public sealed class GameApp : IDisposable
         new FacebookManager().Install();
         new AppsflyerConnector().Install();
         new PlayerData().Install();
+        new AdsManager().Install();
         new StartSceneManager().Install();
     }
 

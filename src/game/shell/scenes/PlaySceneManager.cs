@@ -36,7 +36,8 @@ public abstract class PlaySceneManager : Singleton<PlaySceneManager>
 
     protected override void OnUpdate()
     {
-        if (!Stage.Current.Input.BackPressed || IgnoresBack || SceneManager.Instance.IsLoading)
+        if (!Stage.Current.Input.BackPressed || IgnoresBack || SceneManager.Instance.IsLoading
+            || AdsManager.Instance.VideoPlayer.IsPlaying)
             return;
 
         if (DialogManager.IsActivated)

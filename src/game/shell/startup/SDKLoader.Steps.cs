@@ -151,9 +151,10 @@ public sealed partial class SDKLoader
         if (BeginsWork())
         {
             Analytics.Current.Init();
+            AdsManager.Instance.Init();
             GameServices.Current.Init(shouldLogin: !PlayerData.Instance.IsNewPlayer);
         }
-        else if (!DialogIsUp)
+        else if (AdsManager.Instance.IsInitialized && !DialogIsUp)
         {
             Enter(State.Done);
         }
