@@ -3,9 +3,10 @@ namespace Mirovale.Assets;
 /// <summary>Encodes painted pictures, trading a little size for a much faster build.</summary>
 internal static class Png
 {
-    public static byte[] Encode(SKSurface surface)
+    public static byte[] Encode(SKSurface surface, SKRectI? part = null)
     {
-        using var pixels = surface.PeekPixels();
+        using var whole = surface.PeekPixels();
+        using var pixels = whole.ExtractSubset(part ?? whole.Rect)!;
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return data.ToArray();
     }

@@ -33,9 +33,16 @@ internal sealed class LitShape
 
         halo = Render(canvas => ShapeLighting.DrawSilhouette(canvas, shape, drop: 0, blur: 6, SKColors.White));
         Area = PaintedArea.Of(shape);
+
+        const int STRIDE = Shape.WIDTH * CHANNELS;
+        var blankRows = Math.Min(halo.AsSpan().IndexOfAnyExcept((byte)0), halo.Length - 1 - halo.AsSpan().LastIndexOfAnyExcept((byte)0)) / STRIDE;
+        Picture = new SKRectI(0, blankRows, Shape.WIDTH, Shape.HEIGHT - blankRows);
     }
 
     public PaintedArea Area { get; }
+
+    /// <summary>The canvas without its blank rows, so that a long, flat rifle can fill the width of a card.</summary>
+    public SKRectI Picture { get; }
 
     /// <summary>Turns the pixels of a flat pattern into those of the finished weapon, with an aura behind it.</summary>
     public void Dress(Span<byte> pixels, Coats coats, SKColor aura)

@@ -23,7 +23,7 @@ internal sealed class SkinPainter(Repository repository)
 
         using var pixels = surface.PeekPixels();
         shape.Dress(pixels.GetPixelSpan<byte>(), finish.Coats, finish.Aura);
-        return Png.Encode(surface);
+        return Png.Encode(surface, shape.Picture);
     }
 
     private SKShader ShaderOf(Finish finish, PaintedArea area, int seed)
