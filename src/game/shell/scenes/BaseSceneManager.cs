@@ -22,6 +22,9 @@ public abstract class BaseSceneManager : PlaySceneManager
     /// <summary>Neither a dialog nor the screen wanted the back key.</summary>
     protected abstract void OnScreenManagerBackPressed();
 
+    /// <summary>Lets a scene put something beside its menu.</summary>
+    protected virtual Node BuildMenuBar(Node menu) => menu;
+
     protected sealed override Node BuildContent() => new Column
     {
         new TopBar(
@@ -30,7 +33,7 @@ public abstract class BaseSceneManager : PlaySceneManager
             new MoneyController(),
             new CoinsController()),
         (ScreenManager = new ScreenManager(CreateScreens()).Grow()),
-        (MainMenu = new MainMenuController(MenuScreens)),
+        BuildMenuBar(MainMenu = new MainMenuController(MenuScreens)),
     };
 
     protected override void OnStart()

@@ -10,6 +10,9 @@ public sealed class SceneManager : Singleton<SceneManager>
     public const string SCENE_DEFUSE = "defuse";
     public const string SCENE_LOADING = "loading";
 
+    /// <summary>The preference that holds the <see cref="ChipsGame"/> last chosen on the gambling hub.</summary>
+    public const string KEY_CASINO_ITEM = "kksnoitm";
+
     private Routine? load;
     private string targetScene = "";
 
@@ -69,6 +72,7 @@ public sealed class SceneManager : Singleton<SceneManager>
         SCENE_START => new StartSceneManager(),
         SCENE_LOADING => new LoadingSceneManager(targetScene),
         SCENE_GAME => new GameSceneManager(),
+        SCENE_CASINO => new CasinoSceneManager(),
         _ => throw new ArgumentException($"There is no scene named {sceneName}.", nameof(sceneName)),
     };
 }

@@ -1,0 +1,36 @@
+namespace Mirovale.Game;
+
+/// <summary>The scene of the chips games. It opens on the game that was chosen on the hub.</summary>
+public sealed class CasinoSceneManager : BaseSceneManager
+{
+    protected override IReadOnlyList<ScreenType> MenuScreens =>
+    [
+        ScreenType.Jackpot, ScreenType.Roulette, ScreenType.Crash,
+    ];
+
+    protected override IReadOnlyList<BaseScreen> CreateScreens() =>
+    [
+    ];
+
+    protected override ScreenType StartScreen() => (ChipsGame)PlayerPrefs.GetInt(SceneManager.KEY_CASINO_ITEM) switch
+    {
+        ChipsGame.Jackpot => ScreenType.Jackpot,
+        ChipsGame.Roulette => ScreenType.Roulette,
+        ChipsGame.Crash => ScreenType.Crash,
+        _ => ScreenType.BuyChips,
+    };
+
+    protected override Node BuildMenuBar(Node menu) =>
+    [
+        menu,
+        Theme.BlueButton("Casino.Leave", OnBackButtonPressed).WithIcon("back").AtLeft().Inset(left: 24).Named("leave"),
+    ];
+
+    protected override void OnScreenManagerBackPressed() => SceneManager.Instance.LoadSceneLoading(SceneManager.SCENE_GAME);
+
+    private void OnBackButtonPressed()
+    {
+        if (CanClick())
+            OnScreenManagerBackPressed();
+    }
+}
