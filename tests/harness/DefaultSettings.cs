@@ -7,6 +7,6 @@ public static class DefaultSettings
 {
     private static readonly JsonSerializerOptions JSON = new() { ReadCommentHandling = JsonCommentHandling.Skip };
 
-    public static AppSettings Read() =>
-        JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings.json")), JSON)!;
+    public static AppSettings Read() => JsonSerializer.Deserialize<AppSettings>(
+        File.ReadAllText(Path.Combine(Device.INSTALLED_ASSETS, "settings.json")), JSON)!;
 }

@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Mirovale.Desktop;
+
+var root = GameCommand.Create();
+root.Subcommands.Add(ServerCommand.Create());
+
+try
+{
+    // Synchronously: some systems let only the process's first thread open a window.
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartFailure failure)
+{
+    Terminal.Report(failure.Message);
+    return 1;
+}

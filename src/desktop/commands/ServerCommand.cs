@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using Mirovale.Server;
+
+namespace Mirovale.Desktop;
+
+/// <summary>Runs the local server alone, so that several games can share it.</summary>
+internal static class ServerCommand
+{
+    private static readonly Option<ushort> PORT = new("--port")
+    {
+        Description = "The port to listen on; 0 takes any free one",
+        HelpName = "PORT",
+        DefaultValueFactory = _ => 7350,
+    };
+
+    private static readonly Option<IPAddress> LISTEN = new("--listen")
+    {
+        Description = "The address to listen on; 0.0.0.0 lets other machines in",
+        HelpName = "ADDRESS",
+        DefaultValueFactory = _ => IPAddress.Loopback,
+        CustomParser = ParseAddress,
+    };
+
+    private static readonly Option<string> SERVER_KEY = new("--server-key")
+    {
+        Description = $"The text that games have to present, in place of the setting {SettingsLoader.SERVER_KEY}",
+        HelpName = "KEY",
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("server", "Run the game server alone, without a window") { PORT, LISTEN, SERVER_KEY };
+        command.SetAction(Run);
+        return command;
+    }
+
+    public static ServerOptions OptionsFor(DataFolder folder, AppSettings settings) => new()
+    {
+        DataFolder = folder.Server,
+        ServerKey = settings.Server.Key,
+        OnFault = fault => Terminal.Report($"local server: {fault}"),
+    };
+
+    private static void Run(ParseResult line)
+    {
+        var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
+        var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_KEY, line.GetValue(SERVER_KEY)));
+        var options = OptionsFor(folder, settings) with { Address = line.GetRequiredValue(LISTEN), Port = line.GetValue(PORT) };
+
+        using var stop = new ManualResetEventSlim();
+        using var signals = new QuitSignals(stop.Set);
+        var server = StartFailure.Guard($"The server cannot start on port {options.Port}",
+            () => LocalServer.StartAsync(options).GetAwaiter().GetResult());
+        Console.WriteLine($"Listening on {server.Url} with the data in {options.DataFolder}. Ctrl+C stops the server.");
+        stop.Wait();
+        server.StopAsync().Wait();
+    }
+
+    private static IPAddress? ParseAddress(ArgumentResult argument)
+    {
+        if (!IPAddress.TryParse(argument.Tokens[0].Value, out var address))
+            argument.AddError($"--listen takes an IP address, not '{argument.Tokens[0].Value}'.");
+        return address;
+    }
+}

@@ -1,0 +1,54 @@
+using static System.IO.Path;
+
+namespace Mirovale.Desktop;
+
+/// <summary>The folder that holds one player's files, readable by its owner only.</summary>
+internal sealed class DataFolder
+{
+    private const UnixFileMode OWNER_ONLY = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private DataFolder(string path) => Path = path;
+
+    public static string DefaultPath => Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Mirovale");
+
+    public string Path { get; }
+
+    public string Settings => Combine(Path, "settings.json");
+
+    public string Server => Combine(Path, "server");
+
+    public string Screenshots => Combine(Path, "screenshots");
+
+    public static DataFolder Open(string path) => StartFailure.Guard($"The data folder {path} cannot be used", () =>
+    {
+        if (string.IsNullOrWhiteSpace(path))
+            throw new StartFailure("The data folder's name is empty.");
+
+        var folder = Directory.CreateDirectory(path);
+        // On Windows the user's profile already keeps the others out.
+        if (!OperatingSystem.IsWindows())
+        {
+            if (folder.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+                throw new IOException("it is shared between users; name a folder inside it.");
+            folder.UnixFileMode = OWNER_ONLY;
+        }
+
+        return new DataFolder(folder.FullName);
+    });
+
+    /// <summary>Keeps other games off the folder. The system lets go of the lock however the process ends.</summary>
+    public IDisposable Lock() => StartFailure.Guard($"The data folder {Path} cannot be used", () =>
+    {
+        var file = Combine(Path, "game.lock");
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new StartFailure($"The game is already running on {Path}. Close it, or name another folder with --data-dir.");
+        }
+    });
+}

@@ -1,0 +1,77 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Mirovale.Desktop;
+
+/// <summary>Draws with Skia on the window's OpenGL context.</summary>
+internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    : IRenderer
+{
+    private const int STENCIL_BITS = 8;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <summary>Has to come before the window is made. Skia clips with the stencil buffer.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <returns>Null where OpenGL is missing, or too old for Skia.</returns>
+    public static GlRenderer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+
+        // GLX answers every name with some address, and Skia would call the EGL functions that it seems to have.
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlRenderer(window, context, functions, gpu);
+    }
+
+    public void Present(Stage stage)
+    {
+        var canvas = SurfaceOfSize(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight).Canvas;
+        canvas.Clear(SKColors.Black);
+        stage.Draw(canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private SKSurface SurfaceOfSize(int width, int height)
+    {
+        if (surface is not null && target?.Size == new SKSizeI(width, height))
+            return surface;
+
+        DropSurface();
+        var screen = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(width, height, sampleCount: 0, STENCIL_BITS, screen);
+        return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

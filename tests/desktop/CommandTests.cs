@@ -1,0 +1,45 @@
+using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
+using Nakama;
+
+namespace Mirovale.Tests;
+
+public sealed class CommandTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        var data = Path.Combine(folder.Path, "new");
+        using var game = ChildProcess.Mirovale(data, display: null);
+
+        game.AssertRefusesToStart("no display");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
+    }
+
+    [Fact]
+    public void A_bad_setting_stops_the_start_with_one_line()
+    {
+        using var game = ChildProcess.Mirovale(folder.Path, display: null, "--server", "ftp://example.org");
+
+        game.AssertRefusesToStart("Server:Url");
+    }
+
+    [LinuxFact]
+    public async Task The_server_alone_takes_its_key_keeps_its_port_and_ends_on_a_signal()
+    {
+        using var server = ChildProcess.Mirovale(folder.Path, display: null, "server", "--port", "0", "--server-key", "ours");
+        var url = new Uri(Regex.Match(server.ReadLine(), @"http://127\.0\.0\.1:\d+").Value);
+
+        Assert.NotEmpty((await new Client(url, "ours").AuthenticateDeviceAsync("a-device-of-ours")).UserId);
+        using var rival = ChildProcess.Mirovale(folder.Path, display: null, "server", "--port", $"{url.Port}");
+        rival.AssertRefusesToStart($"port {url.Port}");
+
+        server.Terminate();
+        server.AssertEndsCleanly();
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Numerics;
+using Mirovale.Desktop;
+using SkiaSharp;
+
+namespace Mirovale.Tests;
+
+/// <summary>
+/// The real executable in a real window, known only by its pixels. A twin without a window plays the same moves,
+/// and so tells where each control is and what it should look like.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    /// <summary>The mean difference of a colour channel: more than OpenGL's from the CPU's, less than a hover makes.</summary>
+    private const double TOLERANCE = 3;
+
+    private readonly VirtualDisplay display;
+    private readonly TestGame twin;
+    private readonly long window;
+
+    public RealWindow(VirtualDisplay display, string dataFolder, TestGame twin)
+    {
+        (this.display, this.twin) = (display, twin);
+        Process = ChildProcess.Mirovale(dataFolder, display);
+        var found = display.Do("search", "--sync", "--onlyvisible", "--name", GameWindow.TITLE);
+        window = long.Parse(found, CultureInfo.InvariantCulture);
+        // In the corner, the window's pixels are the screen's.
+        display.Do("windowmove", window, 0, 0, "windowfocus", window);
+    }
+
+    public ChildProcess Process { get; }
+
+    /// <summary>Clicks a control in both games, once it lights up under the pointer: a sliding dialog takes no clicks.</summary>
+    public void Click(string name)
+    {
+        var control = twin.Find<Node>(name);
+        var middle = control.ToCanvas(control.Size / 2);
+        var pixel = InPixels(middle);
+        twin.Send(new PointerMoved(middle));
+        display.Do("mousemove", pixel.X, pixel.Y);
+        WaitUntilItShows(control);
+
+        twin.Click(control);
+        display.Do("click", 1);
+    }
+
+    /// <summary>Waits until the window looks as the twin does, where that shows this node.</summary>
+    public void WaitUntilItShows(Node node)
+    {
+        using var expected = SKBitmap.Decode(twin.Stage.Capture());
+        var (from, to) = (InPixels(node.ToCanvas(Vector2.Zero)), InPixels(node.ToCanvas(node.Size)));
+        var box = new SKRectI(from.X, from.Y, to.X, to.Y);
+        var difference = 0.0;
+        var shown = SpinWait.SpinUntil(() =>
+        {
+            using var screen = display.Screenshot();
+            return (difference = Difference(expected, screen, box)) < TOLERANCE;
+        }, ChildProcess.PATIENCE);
+        Assert.True(shown, $"The window does not show {node}: its pixels differ by {difference:0.0}.");
+    }
+
+    public void Resize(int width, int height)
+    {
+        twin.Resize(width, height).Frame();
+        display.Do("windowsize", window, width, height);
+    }
+
+    public void TakeFocusAway() => display.Do("windowfocus", display.Do("search", "--maxdepth", 0, "--name", ""));
+
+    public void Close() => X11.AskToClose(display.Name, window);
+
+    public void Dispose() => Process.Dispose();
+
+    private static double Difference(SKBitmap first, SKBitmap second, SKRectI box) => (
+        from y in Enumerable.Range(box.Top, box.Height)
+        from x in Enumerable.Range(box.Left, box.Width)
+        let a = first.GetPixel(x, y)
+        let b = second.GetPixel(x, y)
+        select Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Average() / 3;
+
+    private SKPointI InPixels(Vector2 onCanvas) => SKPointI.Truncate(onCanvas * twin.Stage.Viewport.PixelScale);
+}
