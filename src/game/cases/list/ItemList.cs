@@ -26,6 +26,9 @@ public sealed class ItemList : Node, IWeaponContainer
     /// <summary>Asked before a tap adds an item to the selection. A no is answered with the negative sound.</summary>
     public Func<Item, bool> MayPick { get; set; } = _ => true;
 
+    /// <summary>How many items taps may pick. One more is turned down without a sound.</summary>
+    public int Limit { get; set; } = int.MaxValue;
+
     /// <summary>Shown while there are no items.</summary>
     public EmptyNotice Empty { get; }
 
@@ -70,6 +73,12 @@ public sealed class ItemList : Node, IWeaponContainer
 
     void IWeaponContainer.OnItemClicked(bool isSelected, Item? item, WeaponItemUI cell)
     {
+        if (isSelected && SelectedCount >= Limit)
+        {
+            cell.SetSelected(false);
+            return;
+        }
+
         if (isSelected && !MayPick(item!))
         {
             cell.SetSelected(false);

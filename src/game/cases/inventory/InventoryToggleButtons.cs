@@ -1,0 +1,40 @@
+namespace Mirovale.Game;
+
+/// <summary>The row of modes above an inventory list. It announces a change, and the tab that is shown reads the new mode.</summary>
+public sealed class InventoryToggleButtons<TMode> : Row
+    where TMode : struct, Enum
+{
+    private readonly Dictionary<TMode, ToggleButton> buttons = [];
+
+    public InventoryToggleButtons(params (TMode Mode, string Key)[] modes) : base(gap: 8)
+    {
+        foreach (var (mode, key) in modes)
+        {
+            buttons[mode] = new ToggleButton(key, () => OnButtonClicked(mode)) { MinSize = new Vector2(120, 0), Name = $"mode{mode}" };
+            Add(buttons[mode]);
+        }
+
+        SelectButton(modes[0].Mode);
+    }
+
+    public TMode Selected { get; private set; }
+
+    public ToggleButton this[TMode mode] => buttons[mode];
+
+    public void SelectButton(TMode selected)
+    {
+        Selected = selected;
+        foreach (var button in buttons.Values)
+            button.IsSelected = button == buttons[selected];
+    }
+
+    private void OnButtonClicked(TMode mode)
+    {
+        if (buttons[mode].IsSelected)
+            return;
+
+        AudioManager.PlaySound(Sound.Menu);
+        SelectButton(mode);
+        EventManager.Broadcast(EVENT.TOGGLE_INVENTORY);
+    }
+}

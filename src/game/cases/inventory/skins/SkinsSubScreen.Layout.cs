@@ -1,0 +1,33 @@
+namespace Mirovale.Game;
+
+public sealed partial class SkinsSubScreen
+{
+    private readonly ItemList list = new(TapMode.Detail);
+    private readonly TmProFontSetter textFilter = Theme.Body().Named("status");
+    private readonly InventoryToggleButtons<Mode> toggleButtons =
+        new((Mode.Move, "Button.Move"), (Mode.Sell, "Button.Sell"), (Mode.Detail, "Button.Detail"));
+
+    private Node topButtons = null!;
+    private InventoryButtonGroup buttonGroup = null!;
+    private TextButton moveButton = null!;
+    private TextButton sellButton = null!;
+    private TextButton chipsButton = null!;
+
+    protected override Node Build()
+    {
+        list.SelectionChanged += InitButtonGroup;
+        topButtons = new Row(Theme.WideGap)
+        {
+            new ToggleButton("Button.Setup", OnFilterClicked).Named("setup")
+                .With(button => button.Label.Inset(left: 26))
+                .Holding(Theme.Icon("filter", 18, Theme.Muted).AtLeft().Inset(left: 14)),
+            toggleButtons,
+        };
+        buttonGroup = new InventoryButtonGroup(
+            OnSelectAllClicked,
+            chipsButton = Theme.RedButton(null, () => OnSellClicked(forChips: true)).Named("toChips"),
+            sellButton = Theme.RedButton(null, () => OnSellClicked(forChips: false)).Named("sell"),
+            moveButton = Theme.RedButton(null, OnMoveClicked).Named("move"));
+        return Frame([textFilter], topButtons, list, list.Empty, buttonGroup);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Mirovale.Game;
+
+/// <summary>Lists the skins of one rarity that may enter a contract, and signs it once ten are picked.</summary>
+public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarket)
+{
+    private static readonly (RarityType Rarity, string Key)[] GRADES =
+    [
+        (RarityType.Consumer, "Tradeup.White"),
+        (RarityType.Industrial, "Tradeup.Lblue"),
+        (RarityType.Milspec, "Tradeup.Blue"),
+        (RarityType.Restricted, "Tradeup.Purple"),
+        (RarityType.Classified, "Tradeup.Pink"),
+    ];
+
+    private readonly ItemList list = new(TapMode.Select) { Limit = TradeUpContract.INPUTS };
+    private readonly InventoryToggleButtons<RarityType> toggleButtons = new(GRADES);
+    private ContractBar contractBar = null!;
+
+    protected override EVENT ContentEvent => EVENT.INV_SKINS;
+
+    protected override Node Build()
+    {
+        foreach (var (rarity, _) in GRADES)
+            toggleButtons[rarity].Add(new Image(Theme.Pill).Colored(RarityTypeColor.GetColor(rarity)).Tall(3).AtBottom().Inset(16, 0, 16, 4));
+
+        list.MayPick = MatchesFirstPick;
+        list.SelectionChanged += ShowPicks;
+        contractBar = new ContractBar(OnTradeUpClicked);
+        return Frame(Theme.Body("TradeUp.Hint").FontSized(15), toggleButtons, list, list.Empty, contractBar);
+    }
+
+    protected override void OnDataChanged()
+    {
+        var feature = GamesConfig.GetFeature(GameFeature.Type.TradeUp);
+        toggleButtons.Visible = feature.IsUnlocked();
+        if (feature.IsUnlocked())
+        {
+            list.Show(Inventory.Weapons.Where(item => TradeUpContract.IsEligible(item, toggleButtons.Selected)));
+            ExplainEmpty("Skins.NoTradeableItems", "feature/trade-up");
+        }
+        else
+        {
+            list.Show([]);
+            ExplainLocked("TradeUp.Locked", feature);
+        }
+
+        contractBar.Visible = list.Items.Count > 0;
+        ShowPicks();
+    }
+
+    /// <summary>A contract is either all StatTrak or not at all.</summary>
+    private bool MatchesFirstPick(Item item) =>
+        list.Selected() is not [WeaponItem first, ..] || first.Statrak == ((WeaponItem)item).Statrak;
+
+    private void ShowPicks() => contractBar.Show(toggleButtons.Selected, list.Selected());
+
+    private void OnTradeUpClicked()
+    {
+        var made = list.SelectedCount == TradeUpContract.INPUTS && DrawUpContract().Make();
+        AudioManager.PlaySound(made ? Sound.MenuPositive : Sound.MenuNegative);
+    }
+
+    private TradeUpContract DrawUpContract()
+    {
+        var contract = new TradeUpContract();
+        foreach (var skin in list.Selected().Cast<WeaponItem>())
+            contract.AddItem(skin);
+        return contract;
+    }
+}
