@@ -54,6 +54,8 @@ public sealed class OnlineGame : BareGame
     {
         NewStage();
         Stage.Logged += (_, text) => Logged.Add(text);
+        new FontAssetsDatabase().Install();
+        new AdsManager().Install();
         new SDKLoader().Install();
         new ServerTime().Install();
         new InternetReachabilityWrapper().Install();
