@@ -25,7 +25,7 @@ public class ItemCard : Button
                 (TextPrice = Theme.Strong().FontSized(15).Colored(Theme.Green)),
             },
         }.Pad(12, 0, 12, 4).Tall(ResourcesManager.CARD_BAND).AtBottom());
-        Add(TextCorner = Theme.Strong().FontSized(13).Colored(Theme.Soft).AtRight().AtTop().Inset(top: 7, right: 11));
+        Add(TextCorner = Theme.Strong().FontSized(13).Colored(Theme.Soft).Outlined().AtRight().AtTop().Inset(top: 7, right: 11));
         Add(IconSpecial = Theme.Picture("mark/statrak").Sized(32, 18).AtLeft().AtTop().Inset(9, 8).Hidden());
         Add(imgCheck = new Node
         {
@@ -45,7 +45,13 @@ public class ItemCard : Button
 
     public bool IsSelected => imgCheck.Visible;
 
-    public void SetSelected(bool selected) => imgCheck.Visible = selected;
+    public void SetSelected(bool selected)
+    {
+        imgCheck.Visible = selected;
+
+        // The corner's text steps aside for the tick.
+        TextCorner.Offset = selected ? new Vector2(-30, 5) : Vector2.Zero;
+    }
 
     /// <param name="name">Of a name in two lines, the first is shown small above the second.</param>
     public void Show(RarityType rarity, Sprite? picture, string name)

@@ -1,0 +1,69 @@
+namespace Mirovale.Tests;
+
+public sealed class CasesTabTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().Start(rank: 6);
+    private readonly CaseTemplate collection;
+    private readonly CaseTemplate valueCase;
+
+    public CasesTabTests()
+    {
+        var cases = DatabaseManager.Instance.Catalogue.Cases;
+        collection = cases.First(box => box.IsSouv);
+        valueCase = cases.First(box => box.CaseType == CaseType.ValueCase);
+        Give(valueCase.Id, 1);
+        Give(collection.Id, 7);
+        Give(-collection.Id, 3);
+        game.OpenInventory(SideMenuRollText.CASES);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Select_all_sells_whole_stacks_at_half_price_and_leaves_the_special_kinds()
+    {
+        var before = game.Player.MoneyValue;
+        Assert.Equal(-collection.Id, game.Find<CaseItemUI>().Stack.Key);
+        game.Click("modeSell");
+        game.Click($"case{valueCase.Id}");
+        game.Click("selectAll");
+        game.Click($"case{collection.Id}");
+        Assert.Equal("SELECT ALL", game.TextOf("selectAll"));
+        game.Click("selectAll");
+        Assert.Equal("DESELECT ALL", game.TextOf("selectAll"));
+
+        game.Click(game.Find<Button>("sell"), times: 2);
+
+        Assert.Contains(Sound.MenuNegative, game.Sounds);
+        Assert.Equal(before + (3.5 * collection.Price[0]) + (1.5 * collection.Price[1]), game.Player.MoneyValue, 0.001);
+        Assert.Equal([valueCase.Id], game.Player.Inventory.Cases.Keys);
+    }
+
+    [Fact]
+    public void Only_cases_that_are_still_held_are_paid_for()
+    {
+        var before = game.Player.MoneyValue;
+        game.Click("modeSell");
+        game.Click("selectAll");
+        Give(-collection.Id, -3);
+        Give(collection.Id, -5);
+
+        game.Click("sell");
+
+        Assert.Equal(before + collection.Price[0], game.Player.MoneyValue, 0.001);
+    }
+
+    [Fact]
+    public void Leaving_sell_mode_clears_the_marks()
+    {
+        game.Click("modeSell");
+        game.Click("selectAll");
+        game.Click("modeOpen");
+        game.Click("modeSell");
+
+        Assert.DoesNotContain(game.All<CaseItemUI>(), card => card.IsSelected);
+        Assert.Equal("SELL FOR 0.00g", game.TextOf("sell"));
+    }
+
+    private void Give(int key, int count) => game.Player.Inventory.ChangeCaseCount(key, count, showDialog: false, broadcast: false);
+}
