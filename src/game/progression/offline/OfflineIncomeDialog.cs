@@ -1,0 +1,51 @@
+namespace Mirovale.Game;
+
+/// <summary>Welcomes the player back with the offline bot's income. However it is left, it pays.</summary>
+public sealed class OfflineIncomeDialog : Dialog
+{
+    private readonly TmProFontSetter textDesc = Theme.Body();
+    private readonly TmProFontSetter textReward = Theme.Title();
+    private readonly ProgressBar bar = new(Theme.Green);
+    private TextButton btnClaim = null!;
+    private OfflineIncome income;
+
+    public override Type CurrType => Type.OfflineIncome;
+
+    // A clock that ran backwards earns nothing, and uses up no claim.
+    private bool IsTimeValid => income.SecondsAway >= 0;
+
+    public void Init(double secondsOffline)
+    {
+        income = OfflineIncome.For(secondsOffline);
+        textReward.Text = Util.GetFormattedMoney(income.Reward);
+        textDesc.SetKey("Dialog.Msg.OfflineInc", income.TimeText, textReward.Text);
+        bar.Value = (float)income.PaidSeconds / income.CapSeconds;
+        btnClaim.ShowClaim("Common.Claim", income.Reward);
+    }
+
+    protected override Node Build() => Frame(Theme.Heading("Dialog.Title.OfflineInc"), width: 620, new Column(gap: 16)
+    {
+        new Node
+        {
+            Theme.Halo(Util.COLOR_DARK_BLUE.Fade(0.45f)).Sized(460, 210),
+            Theme.Picture("feature/bot-inactive").Sized(170).Moved(-66, -4),
+            Theme.Picture("reward/money-pile").Sized(140).Moved(78, 20),
+        }.Tall(180),
+        textReward.FontSized(44).Colored(Theme.Green).TextCentered(),
+        bar.Wide(380),
+        textDesc.FontSized(17).TextCentered().Inset(bottom: 6),
+        DialogFrame.Buttons(
+            btnClaim = Theme.GreenButton(null, OnBackPressed).Named("claim")),
+    });
+
+    protected override void OnBackPressedInternal()
+    {
+        if (IsTimeValid)
+        {
+            AudioManager.PlaySound(Sound.MenuPositive);
+            income.Claim();
+        }
+
+        Hide();
+    }
+}
