@@ -10,8 +10,10 @@ public sealed class PlayerSession
     private const string KEY_SESSION_ENDTIMESTAMP = "psst";
     private const double ENDED_OFFLINE = -1000;
     private const double SHORTEST_PAID_PAUSE = 60;
+    private const double SHORTEST_ANNOUNCED_ABSENCE = 10;
 
     private readonly SaveFile saveFile;
+    private bool isResuming;
 
     public PlayerSession(SaveFile saveFile)
         : this(saveFile, saveFile.Load(KEY_SESSION_ENDTIMESTAMP, ENDED_OFFLINE))
@@ -34,23 +36,44 @@ public sealed class PlayerSession
         ShowDialogBotInactive = IsBotUnlocked;
     }
 
-    /// <summary>0 when either end of the absence has no trusted time.</summary>
-    public double SecondsSincePreviousSession { get; }
+    /// <summary>The absence that the income is for; 0 when either end of it has no trusted time.</summary>
+    public double SecondsSincePreviousSession { get; private set; }
 
     public bool ShowDialogBotInactive { get; set; }
     public bool IsBotInactiveClaimed { get; set; }
 
     private static bool IsBotUnlocked => GamesConfig.GetFeature(GameFeature.Type.BotInactive).IsUnlocked();
 
+    private bool IsIncomeOpen => ShowDialogBotInactive && !IsBotInactiveClaimed;
+
     public void SaveES3() =>
         saveFile.Save(KEY_SESSION_ENDTIMESTAMP, SDKLoader.Instance.OfflineMode ? ENDED_OFFLINE : ServerTime.Instance.Now);
 
+    /// <summary>Queues the offline-income dialog in the scene that is shown, if income is waiting.</summary>
+    public void OfferIncome()
+    {
+        if (!SDKLoader.Instance.OfflineMode && IsIncomeOpen && SecondsSincePreviousSession > SHORTEST_ANNOUNCED_ABSENCE)
+            DialogManager.InstanceOrNull?.ShowOfflineIncome(SecondsSincePreviousSession);
+    }
+
     public async Task OnApplicationResume()
     {
+        // Two resumes that wait for the same synchronisation would offer the same pause twice.
+        if (isResuming)
+            return;
+        isResuming = true;
         await Wait.Until(() => ServerTime.Instance.AfterPauseValidTime);
+        isResuming = false;
+
         var pause = ServerTime.Instance.SessionLastPauseDuraiton;
         Util.LogDev($"Session Resumed curentpause: {pause}");
         IsBotInactiveClaimed = pause < SHORTEST_PAID_PAUSE;
         ShowDialogBotInactive = IsBotUnlocked;
+        if (!IsIncomeOpen)
+            return;
+
+        // Should a change of scene take the dialog away, the next offer is for this pause, not for an absence already paid.
+        SecondsSincePreviousSession = pause;
+        OfferIncome();
     }
 }

@@ -9,4 +9,7 @@ public static class Countdown
         var left = (long)Math.Max(0, seconds);
         return $"{left / 3600:D2}h {left / 60 % 60:D2}m {left % 60:D2}s";
     }
+
+    /// <summary>"02:05". The minutes are not cut at an hour.</summary>
+    public static string FormatMinutes(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 }

@@ -42,6 +42,7 @@ public abstract class BaseSceneManager : PlaySceneManager
         ScreenManager.Init(first);
         MainMenu.Init(first);
         rankController.Init();
+        PlayerData.Instance.SessionInfo.OfferIncome();
     }
 
     protected sealed override void OnBackPressed()

@@ -11,6 +11,8 @@ public sealed class GameSceneManager : BaseSceneManager
 
     protected override IReadOnlyList<BaseScreen> CreateScreens() =>
     [
+        new GamesScreen(),
+        new ClickerScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
     ];
