@@ -61,7 +61,7 @@ public sealed partial class TestGame : BareGame
         foreach (var tutorial in Enum.GetValues<TutorialType>())
             Player.Tutorial.CompleteTutorial(tutorial);
         Player.Xp.Set(Ranks.StartOf(rank));
-        Player.Rank.Set(rank);
+        Player.Rank.SetWithoutBroadcast(rank);
         prepare?.Invoke(Player);
         return WaitForScene(SceneManager.Scene.Game);
     }

@@ -3,6 +3,8 @@ namespace Mirovale.Engine;
 /// <summary>Chainable setters for labels.</summary>
 public static class LabelStyling
 {
+    public static T Saying<T>(this T label, string text) where T : Label => label.With(l => l.Text = text);
+
     public static T FontSized<T>(this T label, float size) where T : Label => label.With(l => l.FontSize = size);
 
     public static T Bold<T>(this T label) where T : Label => label.With(l => l.FontWeight = FontWeight.Bold);

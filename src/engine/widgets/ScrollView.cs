@@ -39,7 +39,15 @@ public class ScrollView : Node
 
     protected Node Content { get; }
 
-    public void ScrollToStart() => (velocity, Scroll) = (0, 0);
+    public void ScrollToStart() => JumpTo(0);
+
+    /// <summary>Stops at a place, also in content that has just changed and is not laid out yet.</summary>
+    public void JumpTo(float scroll)
+    {
+        MaxScroll = Math.Max(MaxScroll, scroll);
+        (velocity, Scroll) = (0, scroll);
+        InvalidateLayout();
+    }
 
     /// <summary>Moves just far enough to show a node of the content.</summary>
     public void Reveal(Node node)

@@ -4,10 +4,8 @@ namespace Mirovale.Game;
 /// <param name="Kind">Which feature this is.</param>
 /// <param name="UnlockLevel">The rank from which it is available.</param>
 /// <param name="Title">The translation key of its name.</param>
-/// <param name="IconIdx">Its place among the feature sprites.</param>
 /// <param name="NotificationType">The screen whose menu button gets a badge when it unlocks.</param>
-public sealed record GameFeature(
-    GameFeature.Type Kind, int UnlockLevel, string Title, int IconIdx, ScreenType NotificationType)
+public sealed record GameFeature(GameFeature.Type Kind, int UnlockLevel, string Title, ScreenType NotificationType)
 {
     public enum Type
     {

@@ -1,5 +1,4 @@
 using Feature = Mirovale.Game.GameFeature.Type;
-using Screen = Mirovale.Game.ScreenType;
 
 namespace Mirovale.Game;
 
@@ -23,28 +22,28 @@ public static class GamesConfig
 
     private static readonly GameFeature[] features =
     [
-        new(Feature.Clicker, 0, "GameScr.Title.0", 0, Screen.Games),
-        new(Feature.Flappy, 1, "GameScr.Title.1", 1, Screen.Games),
-        new(Feature.Defuse, 5, "GameScr.Title.2", 2, Screen.Games),
-        new(Feature.CaseOpenSlot2, 2, "Feature.CaseOpenSlot", 3, Screen.None),
-        new(Feature.CaseOpenSlot3, 6, "Feature.CaseOpenSlot", 3, Screen.None),
-        new(Feature.CaseOpenSlot4, 10, "Feature.CaseOpenSlot", 3, Screen.None),
-        new(Feature.CaseOpenSlot5, 14, "Feature.CaseOpenSlot", 3, Screen.None),
-        new(Feature.BotActive, 3, "Upgrade.BotAct.Title", 0, Screen.Games),
-        new(Feature.BotInactive, 11, "Upgrade.BotIact.Title", 0, Screen.Games),
-        new(Feature.TradeUp, 8, "Feature.TradeUp", 4, Screen.Inventory),
-        new(Feature.Roulette, 7, "Feature.Roulette", 5, Screen.Gamblimg),
-        new(Feature.Jackpot, 14, "Feature.Jackpot", 6, Screen.Gamblimg),
-        new(Feature.Crash, 13, "Feature.Crash", 7, Screen.Gamblimg),
-        new(Feature.QuestSlot2, 4, "Feature.QuestSlot", 8, Screen.Quests),
-        new(Feature.QuestSlot3, 9, "Feature.QuestSlot", 9, Screen.Quests),
-        new(Feature.SkinJackpot, 12, "Feature.SkinJackpot", 10, Screen.Gamblimg),
-        new(Feature.Category1, 0, "Feature.Cat", 0, Screen.Inventory),
-        new(Feature.Category2, 3, "Feature.Cat", 0, Screen.Inventory),
-        new(Feature.Category3, 6, "Feature.Cat", 0, Screen.Inventory),
-        new(Feature.Category4, 9, "Feature.Cat", 0, Screen.Inventory),
-        new(Feature.Category5, 13, "Feature.Cat", 0, Screen.Inventory),
-        new(Feature.CaseBattle, 17, "Gambling.Title2", 0, Screen.Gamblimg),
+        new(Feature.Clicker, 0, "GameScr.Title.0", ScreenType.Games),
+        new(Feature.Flappy, 1, "GameScr.Title.1", ScreenType.Games),
+        new(Feature.Defuse, 5, "GameScr.Title.2", ScreenType.Games),
+        new(Feature.CaseOpenSlot2, 2, "Feature.CaseOpenSlot", ScreenType.None),
+        new(Feature.CaseOpenSlot3, 6, "Feature.CaseOpenSlot", ScreenType.None),
+        new(Feature.CaseOpenSlot4, 10, "Feature.CaseOpenSlot", ScreenType.None),
+        new(Feature.CaseOpenSlot5, 14, "Feature.CaseOpenSlot", ScreenType.None),
+        new(Feature.BotActive, 3, "Upgrade.BotAct.Title", ScreenType.Games),
+        new(Feature.BotInactive, 11, "Upgrade.BotIact.Title", ScreenType.Games),
+        new(Feature.TradeUp, 8, "Feature.TradeUp", ScreenType.Inventory),
+        new(Feature.Roulette, 7, "Feature.Roulette", ScreenType.Gamblimg),
+        new(Feature.Jackpot, 14, "Feature.Jackpot", ScreenType.Gamblimg),
+        new(Feature.Crash, 13, "Feature.Crash", ScreenType.Gamblimg),
+        new(Feature.QuestSlot2, 4, "Feature.QuestSlot", ScreenType.Quests),
+        new(Feature.QuestSlot3, 9, "Feature.QuestSlot", ScreenType.Quests),
+        new(Feature.SkinJackpot, 12, "Feature.SkinJackpot", ScreenType.Gamblimg),
+        new(Feature.Category1, 0, "Feature.Cat", ScreenType.Inventory),
+        new(Feature.Category2, 3, "Feature.Cat", ScreenType.Inventory),
+        new(Feature.Category3, 6, "Feature.Cat", ScreenType.Inventory),
+        new(Feature.Category4, 9, "Feature.Cat", ScreenType.Inventory),
+        new(Feature.Category5, 13, "Feature.Cat", ScreenType.Inventory),
+        new(Feature.CaseBattle, 17, "Gambling.Title2", ScreenType.Gamblimg),
     ];
 
     /// <summary>The rank at which the first of the chips games opens.</summary>

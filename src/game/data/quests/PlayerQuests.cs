@@ -59,8 +59,12 @@ public sealed class PlayerQuests
     {
         foreach (var quest in quests)
         {
-            if (quest?.Type == type)
-                quest.AddProgress(increment);
+            if (quest?.Type != type)
+                continue;
+
+            quest.AddProgress(increment);
+            if (quest.IsCompleted())
+                MainMenuController.InstanceOrNull?.SetNotification(ScreenType.Quests);
         }
     }
 

@@ -1,8 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>One permanent upgrade, which turns its level into a tuning value. The level lives in the preferences.</summary>
-public sealed class UpgradeItem(
-    int category, string key, int imageIndex, int unlockRank, string textKey, float[] values, float[] prices)
+public sealed class UpgradeItem(int category, string key, int unlockRank, string textKey, float[] values, float[] prices)
 {
     private bool isDirty;
 
@@ -10,9 +9,6 @@ public sealed class UpgradeItem(
     public int Category => category;
 
     public string Key => key;
-
-    /// <summary>Its place among the upgrade sprites.</summary>
-    public int ImageIndex => imageIndex;
 
     public int UnlockLevel => unlockRank;
 
@@ -32,6 +28,8 @@ public sealed class UpgradeItem(
     public string GetCurrentPriceStr() => IsMaxed ? Localization.Get("Button.Max") : Util.GetFormattedMoney(GetCurrentPrice());
 
     public bool IsUnlocked() => PlayerData.Instance.Rank.Value >= unlockRank;
+
+    public Sprite GetImage() => Art.Get("upgrade/" + key);
 
     public string GetTitle() => Localization.Get(textKey + ".Title");
 

@@ -28,6 +28,15 @@ public sealed class RankController : Button
         new Column(gap: 6, Align.Center) { new Row(Theme.Gap) { textRank.Grow(), textXP }, imgProgressBar }.Wide(MAX_W),
     }.Pad(4, 0, 10, 0);
 
+    protected override void OnClick()
+    {
+        if (!BaseSceneManager.CanClick())
+            return;
+
+        AudioManager.PlaySound(Sound.MenuPositive);
+        DialogManager.Instance.ShowRankDetail(newUnlocked: false);
+    }
+
     /// <summary>True when the widget now has another rank to show.</summary>
     private bool DeriveRank()
     {

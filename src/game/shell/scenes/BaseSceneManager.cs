@@ -30,6 +30,7 @@ public abstract class BaseSceneManager : PlaySceneManager
         new TopBar(
             rankController = new RankController(),
             Theme.Spacer(),
+            new DailyRewardButton(),
             new MoneyController(),
             new CoinsController()),
         (ScreenManager = new ScreenManager(CreateScreens()).Grow()),

@@ -13,6 +13,8 @@ public sealed class GameSceneManager : BaseSceneManager
     [
         new GamesScreen(),
         new ClickerScreen(),
+        new UpgradesScreen(),
+        new QuestsScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
     ];

@@ -1,0 +1,42 @@
+namespace Mirovale.Game;
+
+/// <summary>Something that the mascot asks of the player: its translation keys, its gesture, and what a yes does.</summary>
+public sealed record Prompt(string TitleKey, string MessageKey, string AcceptKey, string Hands, Action OnAccepted);
+
+/// <summary>Asks the player to rate the game or join its community, now or later.</summary>
+public sealed class RateDialog : Dialog
+{
+    private readonly TmProFontSetter textTitle = Theme.Heading();
+    private readonly TmProFontSetter textMessage = Theme.Body();
+    private readonly Image imgHands = [];
+    private TextButton buttonRight = null!;
+    private Action? actionRight;
+
+    public override Type CurrType => Type.Rate;
+
+    public void Init(Prompt prompt)
+    {
+        textTitle.SetKey(prompt.TitleKey);
+        textMessage.SetKey(prompt.MessageKey);
+        buttonRight.Label.SetKey(prompt.AcceptKey);
+        (imgHands.Sprite, actionRight) = (Art.Get(prompt.Hands), prompt.OnAccepted);
+    }
+
+    protected override Node Build() => Frame(textTitle, width: 660, new Column(Theme.WideGap)
+    {
+        new Row(Theme.WideGap)
+        {
+            new Node { Theme.Picture("mascot/body"), imgHands }.Sized(150, 200).AtBottom(),
+            textMessage.FontSized(18).Grow(),
+        }.Pad(20, 10, 20, 0).Backed(Theme.Panel),
+        DialogFrame.Buttons(
+            Theme.BlueButton("Button.Later", Hide).Named("later"),
+            buttonRight = Theme.GreenButton(null, OnBtnRightPressed).Named("accept")),
+    });
+
+    private void OnBtnRightPressed()
+    {
+        actionRight?.Invoke();
+        Hide();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Mirovale.Game;
+
+/// <summary>One day of the track: the skin it gave, or a gift with its worth and, for today, a claim button or a countdown.</summary>
+public sealed class DailyRewardUI(DailyReward reward) : Node
+{
+    private TextButton btnClaim = null!;
+    private double shownAt = double.NaN;
+
+    protected override bool Updates => IsToday;
+
+    private static PlayerDailyReward Track => PlayerData.Instance.DailyReward;
+
+    private static bool CanClaim => !SDKLoader.Instance.OfflineMode && Track.CanClaim(ServerTime.Instance.Now);
+
+    private bool IsToday => reward.CurrentState == DailyReward.State.Current;
+
+    protected override Node Build()
+    {
+        var skin = reward.CurrentState == DailyReward.State.Claimed ? DatabaseManager.Instance.GetWeapon(reward.ClaimedItemId) : null;
+        var worth = $"{Util.GetFormattedMoney(reward.MinValue)} - {Util.GetFormattedMoney(reward.MaxValue)}";
+        return new Column(gap: 6)
+        {
+            Theme.Heading().InCapitals().Colored(IsToday ? Theme.Accent : Theme.Muted).TextCentered()
+                .With(textBottom => textBottom.SetKey("Daily.Day", reward.Day)),
+            (skin == null ? Gift() : Prize(skin)).Grow(),
+            Theme.Strong().FontSized(15).Wrapped().TextCentered().Colored(skin == null ? Theme.Green : Theme.Ink)
+                .Saying(skin == null ? worth : $"{skin.TypeName} | {skin.Name}"),
+            (btnClaim = Theme.GreenButton(null, OnClaimPressed).Tall(42).Named("claim").With(button => button.Visible = IsToday)),
+        }.Pad(14).Backed(IsToday ? Theme.Selected : Theme.Panel);
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = SDKLoader.Instance.OfflineMode ? 0 : ServerTime.Instance.Now;
+        if (now == shownAt)
+            return;
+
+        shownAt = now;
+        btnClaim.Set(CanClaim ? Theme.Green : Theme.Red, CanClaim ? "Common.Claim" : "Dialog.Connection.Stat2");
+        if (!CanClaim && !SDKLoader.Instance.OfflineMode)
+            btnClaim.Label.Text = Track.TimeToClaim(now);
+    }
+
+    private static Node Prize(WeaponTemplate skin) =>
+    [
+        Theme.Halo(RarityTypeColor.GetColor(skin.Rarity).Fade(0.6f)),
+        new Image(DatabaseManager.Instance.GetWeaponSprite(skin.Image)),
+        Theme.Icon("check", 26, Theme.Green).AtRight().AtTop().Moved(0, -32),
+    ];
+
+    private Node Gift() => IsToday
+        ? [Theme.Halo(Theme.Accent.Fade(0.4f)), Theme.Picture("daily/gift")]
+        : [Theme.Picture("daily/gift").Sized(110).Faded(0.4f), Theme.Icon("lock", 22, Theme.Muted).AtRight().AtTop().Moved(0, -30)];
+
+    private static void OnClaimPressed()
+    {
+        if (!CanClaim)
+            return;
+
+        Track.ClaimReward();
+        EventManager.Broadcast(EVENT.DAILY_CLAIM);
+    }
+}

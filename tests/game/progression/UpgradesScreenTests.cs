@@ -1,0 +1,37 @@
+namespace Mirovale.Tests;
+
+public sealed class UpgradesScreenTests
+{
+    [Fact]
+    public void An_upgrade_is_bought_with_the_last_money_and_kept_but_a_locked_or_dear_one_is_refused()
+    {
+        using var game = new TestGame().Start(prepare: player => player.ChangeMoney(3));
+        game.Open(ScreenType.Upgrades);
+
+        game.Click(PlayerUpgrades.KEY_BETTER_STICKER);
+        game.Click(game.Find<Button>(PlayerUpgrades.KEY_XP_STICKER), times: 3);
+        game.Frame();
+
+        Assert.Equal(2, game.Sounds.Count(sound => sound == Sound.MenuNegative));
+        game.Restart();
+        Assert.Equal((0, 2), (game.Player.MoneyValue, game.Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_STICKER).CurrLevel));
+        Assert.Equal(2, game.Player.Upgrades.GetTotalUpgradesStat());
+    }
+
+    [Theory]
+    [InlineData("sortPrice", "pu_xpcasse pu_xpstic pu_btrstic pu_morstrck")]
+    [InlineData("sortLevel", "pu_xpcasse pu_btrstic pu_xpstic pu_morstrck")]
+    public void Sorting_keeps_locked_upgrades_last(string button, string order)
+    {
+        using var game = new TestGame().Start(rank: 3, player =>
+        {
+            player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_CASE).SetLevelFromJSON(10);
+            player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_BETTER_STICKER).SetLevelFromJSON(4);
+        });
+        game.Open(ScreenType.Upgrades);
+
+        game.Click(button);
+
+        Assert.Equal(order.Split(' '), game.All<UpgradeItemUI>().Take(4).Select(row => row.Upgrade.Key));
+    }
+}
