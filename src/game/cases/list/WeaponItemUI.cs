@@ -63,6 +63,9 @@ public sealed class WeaponItemUI : ItemCard
                 SetSelected(!IsSelected);
                 parentObject.OnItemClicked(IsSelected, Weapon, this);
                 break;
+            case TapMode.Detail:
+                DialogManager.Instance.ShowWeaponDetail(Weapon!);
+                break;
             case TapMode.Buy:
                 parentObject.OnItemClicked(true, Weapon, this);
                 break;
@@ -84,11 +87,10 @@ public sealed class WeaponItemUI : ItemCard
         if (item != null)
             TextPrice.Text = Util.GetFormattedMoney(item.SaleValue);
 
-        var database = DatabaseManager.Instance;
-        var applied = (item as WeaponItem)?.AppliedStickers.Select(database.GetSticker).ToArray() ?? [];
+        var applied = (item as WeaponItem)?.StickerSprites() ?? [];
         for (var i = 0; i < STICKER_PLACES; i++)
         {
-            imgStickers[i].Sprite = applied.ElementAtOrDefault(i) is { } sticker ? database.GetStickerSprite(sticker.Image) : null;
+            imgStickers[i].Sprite = applied.ElementAtOrDefault(i);
             imgStickers[i].Visible = imgStickers[i].Sprite != null;
         }
     }

@@ -60,7 +60,7 @@ public sealed partial class PlayerInventory
             cases.Remove(id);
 
         if (showDialog && total > 0)
-            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce(id, total, count);
+            DialogManager.InstanceOrNull?.ShowNewCase(id, count);
         if (broadcast)
             EventManager.Broadcast(EVENT.INV_CASES);
     }
@@ -73,7 +73,7 @@ public sealed partial class PlayerInventory
         EventManager.Broadcast(EVENT.INV_SKINS);
         SortWeapons();
         if (showDialog)
-            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce([item]);
+            DialogManager.InstanceOrNull?.ShowCaseOpenNew([item]);
     }
 
     public void AddWeapons(IReadOnlyList<Item> items, bool showDialog = false)
@@ -82,7 +82,7 @@ public sealed partial class PlayerInventory
         SortWeapons();
         EventManager.Broadcast(EVENT.INV_SKINS);
         if (showDialog)
-            Stage.Current.GetOrCreate<InventoryAnnouncements>().Announce(items);
+            DialogManager.InstanceOrNull?.ShowCaseOpenNew(items);
     }
 
     /// <summary>Takes an item out, and tells whether it was still held: pay for it only then.</summary>

@@ -8,7 +8,7 @@ public sealed class WeaponItem : Item
     public const int NO_PHASE = -1;
 
     /// <summary>The part of its price that a sticker keeps once it is applied.</summary>
-    private const double APPLIED_STICKER_SHARE = 0.5;
+    public const double APPLIED_STICKER_SHARE = 0.5;
 
     /// <summary>The wear, from 0 (best) to 1 (worst).</summary>
     public float FloatVal { get; set; }
@@ -57,6 +57,13 @@ public sealed class WeaponItem : Item
     {
         Stickers = [.. AppliedStickers, stickerId];
         UpdateStickerPrice();
+    }
+
+    /// <summary>The pictures of the applied stickers, oldest first.</summary>
+    public List<Sprite?> StickerSprites()
+    {
+        var database = DatabaseManager.Instance;
+        return [.. AppliedStickers.Select(id => database.GetSticker(id) is { } sticker ? database.GetStickerSprite(sticker.Image) : null)];
     }
 
     private void UpdateStickerPrice() =>

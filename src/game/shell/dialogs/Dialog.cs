@@ -104,6 +104,6 @@ public abstract class Dialog : Node
     protected override void OnDestroy() => subscriptions.Clear();
 
     /// <summary>The one window frame around a dialog's content. It is as tall as the content, and never taller than the canvas.</summary>
-    protected Node Frame(TmProFontSetter title, float width, Node content, bool closable = true) =>
-        new DialogFrame(title, width, content, closable ? OnBackPressed : null);
+    protected DialogFrame Frame(TmProFontSetter title, float width, Node content, bool closable = true) =>
+        new(title, width, content, closable ? OnBackPressed : null);
 }

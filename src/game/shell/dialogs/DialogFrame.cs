@@ -13,11 +13,13 @@ public sealed class DialogFrame : Node
     {
         var titleBar = new Row(Theme.Gap) { title.InCapitals().Grow() }.Pad(24, 0, 12, 0).Tall(TITLE_HEIGHT);
         if (onClose != null)
-            titleBar.Add(Theme.IconButton("close", onClose, 38).Named("close"));
+            titleBar.Add(CloseButton = Theme.IconButton("close", onClose, 38).Named("close"));
 
         Add(new Column { titleBar, new Node { content }.Pad(24, 20).Grow() });
         this.Backed(WINDOW).Wide(width).Centered().Inset(top: MARGIN, bottom: MARGIN).Blocking();
     }
+
+    public Button? CloseButton { get; }
 
     /// <summary>The row of buttons at the foot of a window.</summary>
     public static Node Buttons(params Node[] buttons) =>

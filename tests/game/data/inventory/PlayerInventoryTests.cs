@@ -12,11 +12,9 @@ public sealed class PlayerInventoryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Cases_are_counted_and_announced_only_while_some_are_held()
+    public void Cases_are_counted_only_while_some_are_held()
     {
-        List<(int, int, int)> announced = [];
         var broadcasts = 0;
-        Stage.Current.GetOrCreate<InventoryAnnouncements>().NewCases += (id, total, count) => announced.Add((id, total, count));
         EventManager.AddHandler(EVENT.INV_CASES, () => broadcasts++);
 
         Inventory.ChangeCaseCount(-5, 1, showDialog: false, broadcast: false);
@@ -25,7 +23,6 @@ public sealed class PlayerInventoryTests : IDisposable
         Inventory.ChangeCaseCount(5, -1, showDialog: true, broadcast: false);
 
         Assert.Empty(Inventory.Cases);
-        Assert.Equal([(-5, 3, 2)], announced);
         Assert.Equal(2, broadcasts);
     }
 

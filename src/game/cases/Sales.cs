@@ -1,0 +1,33 @@
+namespace Mirovale.Game;
+
+/// <summary>Sells the player's belongings. Only what is still held is paid for.</summary>
+public static class Sales
+{
+    private const float CASE_SHARE = 0.5f;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public static void SellItems(IEnumerable<Item> items) => Pay(ItemValue.Total(Player.Inventory.RemoveWeapons(items)));
+
+    public static void ExchangeForChips(IEnumerable<Item> items) =>
+        Player.ChangeCoins(ItemValue.ToChips(ItemValue.Total(Player.Inventory.RemoveWeapons(items))));
+
+    /// <param name="id">As the inventory holds it: negative for a souvenir package.</param>
+    public static float CaseValue(int id, int count) =>
+        DatabaseManager.Instance.GetCase(Math.Abs(id))!.GetPrice(souvenir: id < 0) * CASE_SHARE * count;
+
+    public static void SellCases(int id, int count)
+    {
+        var sold = Math.Min(count, Player.Inventory.GetCaseCount(id));
+        Player.Inventory.ChangeCaseCount(id, -sold, showDialog: false, broadcast: true);
+        Pay(CaseValue(id, sold));
+    }
+
+    private static void Pay(double amount)
+    {
+        if (amount <= 0)
+            return;
+        Player.ChangeMoney((float)amount);
+        ClicksTextController.Instance.ShowMoney(amount);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Mirovale.Game;
+
+/// <summary>Opens held cases: draws the rewards, and books them with their experience, quests and statistics.</summary>
+public static class CaseBooking
+{
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>Opens cases that hold skins or stickers.</summary>
+    public static Item[] OpenItems(CaseOpen caseOpen, int count, bool showCards)
+    {
+        Item[] rewards = caseOpen.IsStickerCapsule() ? caseOpen.GenerateRewardSticker(count) : caseOpen.GenerateReward(count);
+        foreach (var skin in rewards.OfType<WeaponItem>())
+            CountDrop(skin);
+        Consume(caseOpen, count);
+        Player.Inventory.AddWeapons(rewards, showCards);
+
+        var (xpKey, stat) =
+            caseOpen.IsStickerCapsule() ? (PlayerUpgrades.KEY_XP_STICKER, StatId.CapsulesOpened)
+            : caseOpen.IsSouvenier ? (PlayerUpgrades.KEY_XP_SOUVENIER, StatId.SouvenirsOpened)
+            : (PlayerUpgrades.KEY_XP_CASE, caseOpen.IsCase ? StatId.CasesOpened : StatId.CollectionsOpened);
+        PlayerDataHelper.ChangeXP((int)Player.Upgrades.GetUpgrade(xpKey).GetCurrentValue(), count);
+        Player.Stats.ChangeValue(stat, count);
+        if (stat == StatId.SouvenirsOpened)
+            Player.Quests.CheckProgress(QuestTemplate.Type.OpenSouvenier, count);
+        Player.Quests.CheckProgress(caseOpen.IsStickerCapsule() ? QuestTemplate.Type.OpenStickers : QuestTemplate.Type.OpenCases, count);
+        return rewards;
+    }
+
+    /// <summary>Opens cases of cases. The experience comes later, from the cases that were won.</summary>
+    public static CaseTemplate[] OpenCases(CaseOpen caseOpen, int count)
+    {
+        var rewards = caseOpen.GenerateCaseReward(count);
+        Consume(caseOpen, count);
+        for (var i = 0; i < count; i++)
+            Player.Inventory.ChangeCaseCount(rewards[i].Id, 1, showDialog: true, broadcast: i == count - 1);
+        return rewards;
+    }
+
+    private static void Consume(CaseOpen caseOpen, int count) =>
+        Player.Inventory.ChangeCaseCount(caseOpen.GetCaseID(), -count, showDialog: false, broadcast: true);
+
+    private static void CountDrop(WeaponItem skin)
+    {
+        if (skin.Rarity < RarityType.Extraordinary)
+        {
+            // These statistics are numbered downwards from the most common rarity.
+            Player.Stats.ChangeValue(StatId.ConsumerDrops - (int)skin.Rarity, 1);
+        }
+        else if (ItemTypeHelper.IsKnife(skin.Type))
+        {
+            Player.Stats.ChangeValue(StatId.KnifeDrops, 1);
+            Player.Quests.CheckProgress(QuestTemplate.Type.OpenAnyKnife, 1);
+        }
+        else if (ItemTypeHelper.IsGloves(skin.Type))
+        {
+            Player.Stats.ChangeValue(StatId.GloveDrops, 1);
+        }
+    }
+}

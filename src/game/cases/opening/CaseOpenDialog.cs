@@ -1,0 +1,118 @@
+namespace Mirovale.Game;
+
+/// <summary>Opens held cases. Everything is booked at the click, and the strips only show the result.</summary>
+public sealed partial class CaseOpenDialog : Dialog
+{
+    private CaseOpen caseOpen = null!;
+    private int currOpen;
+
+    public enum State
+    {
+        Preroll,
+        Roll,
+        Postroll,
+    }
+
+    public override Type CurrType => Type.CaseOpen;
+
+    public State CurrState { get; private set; }
+
+    // Never remembered: while this dialog waited in the queue, an earlier one may have opened or sold the cases.
+    private int TotalCount => PlayerData.Instance.Inventory.GetCaseCount(caseOpen.GetCaseID());
+
+    private int MaxOpen => Math.Min(TotalCount, GamesConfig.GetNumOfMaxCaseOpens());
+
+    public void Init(CaseOpen opening)
+    {
+        (caseOpen, CurrState) = (opening, State.Preroll);
+        currOpen = Math.Max(1, MaxOpen);
+        textTitle.Text = opening.GetCaseName();
+        showcase.Sprite = imgIcon.Sprite = opening.GetCaseSprite();
+        buttonFast.Label.SetKey("Dialog.CaseOpen.Fast", TotalCount);
+        foreach (var roll in rolls)
+            roll.Init(opening);
+        Refresh();
+    }
+
+    protected override void OnBackPressedInternal()
+    {
+        if (CurrState == State.Postroll)
+            AudioManager.PlaySound(Sound.MenuPositive);
+        if (CurrState != State.Roll)
+            Hide();
+    }
+
+    private void OnChangeCountPressed(int val)
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        currOpen = val;
+        Refresh();
+    }
+
+    private void OnRollClicked()
+    {
+        if (CurrState != State.Preroll)
+        {
+            OnBackPressed();
+            return;
+        }
+
+        if (TotalCount > 0)
+            StartRoll(Math.Min(currOpen, TotalCount));
+        Refresh();
+    }
+
+    private void StartRoll(int count)
+    {
+        (CurrState, currOpen) = (State.Roll, count);
+        if (caseOpen.IsCaseOfCases())
+        {
+            foreach (var (roll, box) in rolls.Zip(CaseBooking.OpenCases(caseOpen, count)))
+                roll.InitData(caseOpen, box);
+        }
+        else
+        {
+            foreach (var (roll, item) in rolls.Zip(CaseBooking.OpenItems(caseOpen, count, showCards: true)))
+                roll.InitData(caseOpen, item);
+        }
+
+        var laps = CaseRollUI.DrawLaps();
+        for (var i = 0; i < count; i++)
+            rolls[i].Roll(i, laps);
+    }
+
+    private void OnRollFinished(CaseRollUI caller)
+    {
+        if (rolls.Any(roll => roll.IsRolling))
+            return;
+        CurrState = State.Postroll;
+        Refresh();
+    }
+
+    private void OnFastOpenClicked()
+    {
+        if (caseOpen.IsCaseOfCases())
+            CaseBooking.OpenCases(caseOpen, TotalCount);
+        else if (TotalCount > 0)
+            DialogManager.Instance.ShowMultipleItems(CaseBooking.OpenItems(caseOpen, TotalCount, showCards: false));
+        Hide();
+    }
+
+    private void Refresh()
+    {
+        var choosing = CurrState == State.Preroll;
+        countControl.Init(choosing ? MaxOpen : 0, currOpen);
+        textHeld.SetKey("Dialog.CaseOpen.Held", TotalCount);
+        buttonFast.Interactable = choosing && TotalCount > 0;
+        buttonRoll.Interactable = !choosing || TotalCount > 0;
+        buttonRoll.ShowsFeedback = CurrState != State.Roll;
+        buttonRoll.Set(CurrState == State.Roll ? Theme.Red : Theme.Green, CurrState switch
+        {
+            State.Preroll => "Dialog.CaseOpen.Roll",
+            State.Roll => "Dialog.CaseOpen.Wait",
+            _ => "Dialog.CaseOpen.Confirm",
+        });
+        frame.CloseButton!.Interactable = CurrState != State.Roll;
+        ShowStrips(currOpen);
+    }
+}
