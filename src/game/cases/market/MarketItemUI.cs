@@ -1,0 +1,94 @@
+namespace Mirovale.Game;
+
+/// <summary>A tile of the market. Its button buys the case, or earns the free one; the tile itself shows what is inside.</summary>
+public sealed partial class MarketItemUI : Button
+{
+    private bool isSouvenir;
+    private int count;
+    private double unlockTimestamp;
+    private (int Seconds, bool Reachable)? shownWait;
+
+    public CaseTemplate CaseTemp { get; private set; } = null!;
+
+    private bool IsFree => MarketRules.IsFree(CaseTemp);
+
+    private bool IsUnlocked => IsFree || PlayerData.Instance.Rank.Value >= CaseTemp.UnlLevel;
+
+    private int HeldId => isSouvenir ? -CaseTemp.Id : CaseTemp.Id;
+
+    private float TotalPrice => CaseTemp.GetPrice(isSouvenir) * count;
+
+    private bool HasMoney => PlayerData.Instance.MoneyValue >= TotalPrice;
+
+    // Online, a missing video is the ads service's to report.
+    private static bool CanAskForVideo => !SDKLoader.Instance.OfflineMode || AdsManager.Instance.IsRewardedReady();
+
+    public void Init(CaseTemplate box, MarketTab tab, int amount)
+    {
+        (CaseTemp, count, Name) = (box, amount, $"case{box.Id}");
+        isSouvenir = tab == MarketTab.Souvenirs && !IsFree;
+        ShowCase();
+        if (IsFree)
+            InitCountdown();
+        else if (IsUnlocked)
+            ShowPrice();
+        else
+            ShowLocked();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsFree)
+            return;
+        var wait = (Seconds: MarketRules.SecondsToUnlock(unlockTimestamp), Reachable: CanAskForVideo);
+        if (wait != shownWait)
+            ShowWait(wait.Seconds, wait.Reachable);
+        shownWait = wait;
+    }
+
+    private void InitCountdown()
+    {
+        (unlockTimestamp, shownWait) = (MarketRules.UnlockTimestamp(CaseTemp), null);
+        OnUpdate();
+    }
+
+    private void OnButtonClicked()
+    {
+        if (IsFree)
+            AskForVideo();
+        else if (IsUnlocked && HasMoney)
+            Buy();
+        else
+            AudioManager.PlaySound(Sound.MenuNegative);
+    }
+
+    private void Buy()
+    {
+        var player = PlayerData.Instance;
+        player.ChangeMoney(-TotalPrice);
+        ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(TotalPrice), ClicksTextController.COLOR_MONEY_NEG);
+        player.Inventory.ChangeCaseCount(HeldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
+        EventManager.Broadcast(EVENT.MARKET_BUY);
+        AudioManager.PlaySound(Sound.MenuPositive);
+    }
+
+    private void AskForVideo()
+    {
+        if (MarketRules.SecondsToUnlock(unlockTimestamp) > 0)
+            return;
+        if (!CanAskForVideo)
+        {
+            DialogManager.Instance.ShowNoConnection();
+            return;
+        }
+
+        // The tile may show another case by the time the video ends.
+        var box = CaseTemp;
+        AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.RandomCase, () => MarketRules.GrantFreeCase(box));
+    }
+
+    protected override void OnClick()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+    }
+}
