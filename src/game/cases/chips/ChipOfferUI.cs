@@ -14,7 +14,7 @@ public sealed partial class ChipOfferUI : Node, IWeaponContainer
 
         var isUnlocked = GamesConfig.IsGamblingUnlocked();
         (goContent.Visible, locked.Visible) = (isUnlocked, !isUnlocked);
-        locked.Label.SetKey("Basic.UnlockAt", Ranks.NameOf(GamesConfig.GAMBLING_UNLOCK_LVL));
+        textLocked.SetKey("Basic.UnlockAt", Ranks.NameOf(GamesConfig.GAMBLING_UNLOCK_LVL));
         if (!isUnlocked)
             return;
         if (Offer.ShouldGenerateNewOffer())

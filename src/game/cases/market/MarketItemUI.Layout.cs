@@ -14,7 +14,7 @@ public sealed partial class MarketItemUI
     private readonly Image imgIcon = new();
     private readonly Image imgMark = new();
     private readonly TmProFontSetter title = Theme.Strong().TextCentered();
-    private readonly TmProFontSetter textBadge = Theme.Strong().FontSized(14).InCapitals().Outlined();
+    private readonly TmProFontSetter textFree = Theme.Strong("Market.FreeCase").InCapitals().Colored(Theme.Accent).Outlined();
     private readonly TmProFontSetter buy = Theme.Strong().Wrapped();
     private readonly TmProFontSetter buyPrice = Theme.Strong().FontSized(17);
 
@@ -26,7 +26,7 @@ public sealed partial class MarketItemUI
             new Row(gap: 8, Align.Center) { imgMark.Sized(22), buy, buyPrice }.Pad(12, 2),
         };
         Add(new Column(gap: 4) { imgIcon.Grow(), title.Tall(26), BuyButton.Tall(42).Named("buy") }.Pad(10));
-        Add(textBadge.AtLeft().AtTop().Inset(12, 9));
+        Add(textFree.AtLeft().AtTop().Inset(12, 9));
         Add(Theme.Icon("info", 20, Theme.Muted).AtRight().AtTop().Inset(top: 9, right: 9));
     }
 
@@ -43,10 +43,7 @@ public sealed partial class MarketItemUI
         Background = IsFree ? FREE : IsUnlocked ? ON_SALE : LOCKED;
         (imgIcon.Sprite, imgIcon.Alpha) = (CaseTemp.GetSprite(isSouvenir), IsUnlocked ? 1 : 0.45f);
         (title.Text, title.Color) = (CaseTemp.Name, IsUnlocked ? Theme.Ink : Theme.Muted);
-
-        var held = PlayerData.Instance.Inventory.GetCaseCount(HeldId);
-        (textBadge.Visible, textBadge.Color) = (IsFree || held > 0, IsFree ? Theme.Accent : Theme.Soft);
-        textBadge.SetKey(IsFree ? "Market.FreeCase" : "Market.Held", held);
+        textFree.Visible = IsFree;
     }
 
     private void ShowPrice()

@@ -14,8 +14,6 @@ public sealed partial class MarketItemUI : Button
 
     private bool IsUnlocked => IsFree || PlayerData.Instance.Rank.Value >= CaseTemp.UnlLevel;
 
-    private int HeldId => isSouvenir ? -CaseTemp.Id : CaseTemp.Id;
-
     private float TotalPrice => CaseTemp.GetPrice(isSouvenir) * count;
 
     private bool HasMoney => PlayerData.Instance.MoneyValue >= TotalPrice;
@@ -65,9 +63,10 @@ public sealed partial class MarketItemUI : Button
     private void Buy()
     {
         var player = PlayerData.Instance;
+        var heldId = isSouvenir ? -CaseTemp.Id : CaseTemp.Id;
         player.ChangeMoney(-TotalPrice);
         ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(TotalPrice), ClicksTextController.COLOR_MONEY_NEG);
-        player.Inventory.ChangeCaseCount(HeldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
+        player.Inventory.ChangeCaseCount(heldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
         EventManager.Broadcast(EVENT.MARKET_BUY);
         AudioManager.PlaySound(Sound.MenuPositive);
     }

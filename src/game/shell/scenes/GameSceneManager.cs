@@ -15,6 +15,7 @@ public sealed class GameSceneManager : BaseSceneManager
         new ClickerScreen(),
         new UpgradesScreen(),
         new QuestsScreen(),
+        new MarketScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
     ];
