@@ -3,6 +3,7 @@ using Mirovale.Desktop;
 
 var root = GameCommand.Create();
 root.Subcommands.Add(ServerCommand.Create());
+root.Subcommands.Add(AdminCommand.Create());
 
 try
 {

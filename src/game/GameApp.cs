@@ -35,5 +35,12 @@ public sealed class GameApp : IDisposable
         new StartSceneManager().Install();
     }
 
+    /// <summary>Opens the promo-code administration in place of the game. It neither reads nor writes a player's save.</summary>
+    public void StartAdministration()
+    {
+        new FontAssetsDatabase().Install();
+        new ServerSceneController().Install();
+    }
+
     public void Dispose() => Stage.Dispose();
 }

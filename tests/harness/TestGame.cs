@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Mirovale.Server;
 
@@ -38,17 +39,21 @@ public sealed partial class TestGame : BareGame
     /// <summary>Starts the program, and stops at its first frame: for a new player, the consent dialog follows.</summary>
     public TestGame Launch(bool termsAccepted = false)
     {
-        Stage.MakeCurrent();
-        Stage.WaitForBackground();
-        Stage.Dispose();
-        app = new GameApp(Device, seed);
-        Adopt(app.Stage);
-        Sounds.Clear();
-        Stage.Mixer.Started += clip => Sounds.Add(Enum.Parse<Sound>(clip.Name));
-        app.Resize(window.Width, window.Height);
+        NewApp();
         if (termsAccepted)
             PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
         app.Start();
+        return this;
+    }
+
+    /// <summary>Opens the promo-code administration in place of the game, and connects it.</summary>
+    public TestGame StartAdministration()
+    {
+        NewApp();
+        app.StartAdministration();
+        Frame();
+        Click("connect");
+        PlayUntil(() => Shows("save"));
         return this;
     }
 
@@ -127,5 +132,18 @@ public sealed partial class TestGame : BareGame
     {
         if (ownsServer)
             Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
+
+    [MemberNotNull(nameof(app))]
+    private void NewApp()
+    {
+        Stage.MakeCurrent();
+        Stage.WaitForBackground();
+        Stage.Dispose();
+        app = new GameApp(Device, seed);
+        Adopt(app.Stage);
+        Sounds.Clear();
+        Stage.Mixer.Started += clip => Sounds.Add(Enum.Parse<Sound>(clip.Name));
+        app.Resize(window.Width, window.Height);
     }
 }

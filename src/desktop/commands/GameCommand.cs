@@ -13,16 +13,17 @@ internal static class GameCommand
             CommonOptions.DATA_DIR,
             CommonOptions.SERVER,
         };
-        command.SetAction(line => Run(line, game => game.Start()));
+        command.SetAction(line => Run(line, game => game.Start(), usesSave: true));
         return command;
     }
 
     /// <param name="loadScene">Loads the scene that the window opens with.</param>
-    public static void Run(ParseResult line, Action<GameApp> loadScene)
+    /// <param name="usesSave">Only one window at a time may use the player's save.</param>
+    public static void Run(ParseResult line, Action<GameApp> loadScene, bool usesSave)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
         var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_URL, line.GetValue(CommonOptions.SERVER)));
-        using var onlyGame = folder.Lock();
+        using var onlyGame = usesSave ? folder.Lock() : null;
 
         var server = settings.Server.Url is null ? StartServer(folder, settings) : null;
         try

@@ -61,7 +61,7 @@ public sealed partial class AvatarData
     public string PlayerName { get; set; } = Util.DEFAULT_PLAYER_NAME;
     public bool HasPlayerCreatedAvatar { get; }
 
-    private int FirstStyle => IsFemale ? STYLES : 0;
+    public int FirstStyle => IsFemale ? STYLES : 0;
 
     public void GenerateAvatar(bool female)
     {

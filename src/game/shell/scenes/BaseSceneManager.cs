@@ -32,7 +32,8 @@ public abstract class BaseSceneManager : PlaySceneManager
             Theme.Spacer(),
             new DailyRewardButton(),
             new MoneyController(),
-            new CoinsController()),
+            new CoinsController(),
+            new TopBarProfileUI(OnProfileClicked)),
         (ScreenManager = new ScreenManager(CreateScreens()).Grow()),
         BuildMenuBar(MainMenu = new MainMenuController(MenuScreens)),
     };
@@ -50,5 +51,14 @@ public abstract class BaseSceneManager : PlaySceneManager
     {
         if (ScreenManager.OnBackPressed())
             OnScreenManagerBackPressed();
+    }
+
+    private void OnProfileClicked()
+    {
+        if (!CanClick())
+            return;
+
+        AudioManager.PlaySound(Sound.MenuPositive);
+        DialogManager.ShowProfileDialog(ProfileDialog.ProfileState.None);
     }
 }

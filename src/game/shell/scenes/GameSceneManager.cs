@@ -18,6 +18,7 @@ public sealed class GameSceneManager : BaseSceneManager
         new MarketScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
+        new SettingsScreen(),
     ];
 
     protected override ScreenType StartScreen() =>

@@ -41,6 +41,10 @@ public static partial class Theme
         new TextField(Text(null, 18, Ink, FontWeight.SemiBold), Text(placeholderKey, 16, Muted, FontWeight.Regular)) { Accent = Accent }
             .Backed(new Plate(Night.Fade(0.7f), Radius) { Border = Hairline }).Pad(14, 0).Tall(ButtonHeight);
 
+    public static DropDown DropDown(params string[] optionKeys) =>
+        new DropDown(optionKeys.Length, index => Strong(optionKeys[index]).Pad(14, 0), Selected)
+            .Holding(Icon("chevron-down", 20, Soft).AtRight().Inset(right: 14)).Backed(ResourcesManager.GetToggleButton(false)).Tall(ButtonHeight);
+
     public static Node Divider() => new Node().Backed(new Plate(Hairline)).Tall(1);
 
     /// <summary>Takes the spare room of a row or column.</summary>

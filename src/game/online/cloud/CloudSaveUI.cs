@@ -1,0 +1,136 @@
+namespace Mirovale.Game;
+
+/// <summary>The settings tab that saves to the cloud, loads from it, and moves the account between devices.</summary>
+public sealed partial class CloudSaveUI : SubScreen
+{
+    private const string KEY_NEXT_LOAD_TIME = "asnkmllod";
+    private const double SECONDS_BETWEEN_LOADS = 4 * 60 * 60;
+    private const double NEVER = double.MinValue;
+
+    /// <summary>A save, load, reconnect or take-over is running; the panel takes no input meanwhile.</summary>
+    public bool IsWorking
+    {
+        get;
+        private set => (field, InputEnabled, Alpha) = (value, !value, value ? 0.6f : 1);
+    }
+
+    private static NakamaManager Server => NakamaManager.Instance;
+
+    private static string TransferId => Server.AccountInfo?.CustomId ?? "";
+
+    private static double SecondsToNextLoad => PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
+
+    protected override void OnShow(int extras) => SetUI();
+
+    private static void Tell(string key, params ReadOnlySpan<object?> arguments) =>
+        DialogManager.Instance.ShowInfo(Localization.Get("Cloud.Title"), Localization.Get(key, arguments));
+
+    private static string LastSaveText()
+    {
+        var saved = PlayerPrefs.GetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, NEVER);
+        if (saved == NEVER)
+            return Localization.Get("Cloud.Save.Mseg.Never");
+
+        var age = TimeSpan.FromSeconds(Math.Max(0, ServerTime.Instance.Now - saved));
+        return Localization.Get("Cloud.Save.Mseg", age.Days, $"{age.Hours:00}", $"{age.Minutes:00}", $"{age.Seconds:00}");
+    }
+
+    private void SetUI()
+    {
+        goUnlocked.Visible = Server.AccountInfo is not null && !Server.SessionExpired;
+        goLocked.Visible = !goUnlocked.Visible;
+        textUserId.SetKey("Cloud.UserID", Server.AccountInfo?.User.Username);
+        textUserId.Visible = goUnlocked.Visible;
+        inputNewAccountID.Text = "";
+        textSaveDesc.Text = LastSaveText();
+        textLoadDesc.SetKey(SecondsToNextLoad > 0 ? "Cloud.Load.No" : "Cloud.Load.Yes");
+        textMigrationID.SetKey("Cloud.Migrate.TempPass", TransferId);
+        goMigrationID.Visible = TransferId.Length > 0;
+        goButtonMigrateOld.Visible = !goMigrationID.Visible;
+    }
+
+    private void Work(Func<Task> operation) => Run(async () =>
+    {
+        IsWorking = true;
+        try
+        {
+            await operation();
+        }
+        finally
+        {
+            IsWorking = false;
+        }
+    });
+
+    private void OnReconnectClicked() => Work(async () =>
+    {
+        await Server.LoginWithDeviceID();
+        SetUI();
+    });
+
+    private void OnSavePressed() => Work(async () =>
+    {
+        if (await PlayerData.Instance.SaveToClound() != "")
+        {
+            Tell("Cloud.SaveFail");
+            return;
+        }
+
+        PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now);
+        SetUI();
+        Tell("Cloud.SaveSucc");
+    });
+
+    private void OnLoadPressed()
+    {
+        if (SecondsToNextLoad <= 0)
+        {
+            Work(LoadFromCloud);
+            return;
+        }
+
+        var wait = TimeSpan.FromSeconds(SecondsToNextLoad);
+        Tell("Cloud.LoadTime", (int)wait.TotalHours, wait.Minutes, wait.Seconds);
+    }
+
+    private async Task LoadFromCloud()
+    {
+        var loaded = await PlayerData.Instance.LoadFromClound();
+        if (loaded)
+            PlayerPrefs.SetDouble(KEY_NEXT_LOAD_TIME, ServerTime.Instance.Now + SECONDS_BETWEEN_LOADS);
+        SetUI();
+        Tell(loaded ? "Cloud.LoadSucc" : "Cloud.LoadFail");
+    }
+
+    private void OnMigrateOldAccPressed() => Work(async () =>
+    {
+        if (await Server.MigrateAccountOldDevice())
+            SetUI();
+        else
+            Tell("Cloud.Error", 0);
+    });
+
+    private void OnCopyClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        Stage.Current.Input.Clipboard.Text = TransferId;
+        goMigrationID.ShakeScale(0.03f, 0.2f);
+    }
+
+    private void OnMigrateNewAccountPressed() => Work(async () =>
+    {
+        var transferId = inputNewAccountID.Text.Trim();
+        if (transferId.Length == 0 || transferId == TransferId)
+        {
+            AudioManager.PlaySound(Sound.MenuNegative);
+            await inputNewAccountID.ShakeScale(0.5f, 0.3f);
+            return;
+        }
+
+        var result = await Server.MigrateAccountWithCustomID(transferId);
+        if (result == NakamaManager.MIGRATION_OK)
+            await LoadFromCloud();
+        else
+            Tell("Cloud.Error", result);
+    });
+}

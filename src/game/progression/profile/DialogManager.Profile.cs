@@ -1,0 +1,7 @@
+namespace Mirovale.Game;
+
+public sealed partial class DialogManager
+{
+    public void ShowProfileDialog(ProfileDialog.ProfileState forceState) =>
+        Enqueue<ProfileDialog>(dialog => dialog.Init(forceState));
+}
