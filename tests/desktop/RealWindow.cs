@@ -11,8 +11,8 @@ namespace Mirovale.Tests;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
-    /// <summary>The mean difference of a colour channel: more than OpenGL's from the CPU's, less than a hover makes.</summary>
-    private const double TOLERANCE = 3;
+    /// <summary>For the root mean square of a channel: more than OpenGL differs from the CPU, less than a hover changes.</summary>
+    private const double TOLERANCE = 5;
 
     private readonly VirtualDisplay display;
     private readonly TestGame twin;
@@ -71,12 +71,12 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose() => Process.Dispose();
 
-    private static double Difference(SKBitmap first, SKBitmap second, SKRectI box) => (
+    private static double Difference(SKBitmap first, SKBitmap second, SKRectI box) => Math.Sqrt((
         from y in Enumerable.Range(box.Top, box.Height)
         from x in Enumerable.Range(box.Left, box.Width)
         let a = first.GetPixel(x, y)
         let b = second.GetPixel(x, y)
-        select Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Average() / 3;
+        select new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).LengthSquared()).Average() / 3);
 
     private SKPointI InPixels(Vector2 onCanvas) => SKPointI.Truncate(onCanvas * twin.Stage.Viewport.PixelScale);
 }
