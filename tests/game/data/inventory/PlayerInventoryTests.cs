@@ -1,5 +1,5 @@
-using Restriction = Mirovale.Game.PinTemplateQuestRestriction.Type;
 using static Mirovale.Tests.SmallCatalogue;
+using Restriction = Mirovale.Game.PinTemplateQuestRestriction.Type;
 
 namespace Mirovale.Tests;
 
