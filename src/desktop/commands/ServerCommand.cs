@@ -40,7 +40,7 @@ internal static class ServerCommand
     {
         DataFolder = folder.Server,
         ServerKey = settings.Server.Key,
-        OnFault = fault => Terminal.Report($"local server: {fault}"),
+        OnFault = fault => Terminal.Report($"local server: {(fault is IOException ? fault.Message : fault)}"),
     };
 
     private static void Run(ParseResult line)
