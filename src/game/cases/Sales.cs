@@ -23,6 +23,18 @@ public static class Sales
         Pay(CaseValue(id, sold));
     }
 
+    /// <summary>The value of all the held cases of some kinds.</summary>
+    public static float StacksValue(IEnumerable<int> ids) => ids.Sum(id => CaseValue(id, Player.Inventory.GetCaseCount(id)));
+
+    public static void SellStacks(IReadOnlyCollection<int> ids)
+    {
+        var value = StacksValue(ids);
+        foreach (var id in ids)
+            Player.Inventory.ChangeCaseCount(id, -Player.Inventory.GetCaseCount(id), showDialog: false, broadcast: false);
+        EventManager.Broadcast(EVENT.INV_CASES);
+        Pay(value);
+    }
+
     private static void Pay(double amount)
     {
         if (amount <= 0)

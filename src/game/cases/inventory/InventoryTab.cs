@@ -8,6 +8,9 @@ public abstract class InventoryTab(Action goToMarket) : SubScreen
 
     protected static PlayerInventory Inventory => PlayerData.Instance.Inventory;
 
+    /// <summary>The event that tells of a change in what the tab lists.</summary>
+    protected abstract EVENT ContentEvent { get; }
+
     protected sealed override void OnShow(int extras)
     {
         ListenWhileShown(ContentEvent, OnDataChanged);
@@ -15,9 +18,6 @@ public abstract class InventoryTab(Action goToMarket) : SubScreen
         Prepare(extras);
         OnDataChanged();
     }
-
-    /// <summary>The event that tells of a change in what the tab lists.</summary>
-    protected abstract EVENT ContentEvent { get; }
 
     /// <summary>Resets the tab for the side-menu entry that opened it.</summary>
     protected virtual void Prepare(int entry) { }

@@ -65,5 +65,30 @@ public sealed class CasesTabTests : IDisposable
         Assert.Equal("SELL FOR 0.00g", game.TextOf("sell"));
     }
 
+    [Fact]
+    public void A_tap_opens_as_many_as_the_rank_allows_and_the_stack_follows()
+    {
+        game.Click($"case{collection.Id}");
+        game.WaitForDialog<CaseOpenDialog>();
+        game.Click("roll");
+        game.CloseDialogs();
+
+        Assert.Equal(3, game.Player.Inventory.Weapons.Count);
+        Assert.Equal(4, game.Find<CaseItemUI>($"case{collection.Id}").Stack.Count);
+    }
+
+    [Fact]
+    public void The_details_offer_to_sell_a_souvenir_package_but_not_a_value_case()
+    {
+        game.Click("modeDetail");
+        foreach (var (key, sellable) in new[] { (-collection.Id, true), (valueCase.Id, false) })
+        {
+            game.Click($"case{key}");
+            game.WaitForDialog<CaseDetailDialog>();
+            Assert.Equal(sellable, game.Shows("sell"));
+            game.CloseDialogs();
+        }
+    }
+
     private void Give(int key, int count) => game.Player.Inventory.ChangeCaseCount(key, count, showDialog: false, broadcast: false);
 }

@@ -20,6 +20,7 @@ public sealed class TradeUpTabTests : IDisposable
         Assert.Equal(10, game.Cards.Count(card => card.IsSelected));
 
         game.Click("tradeUp");
+        game.WaitForDialog<CaseOpenResultNew>();
         game.CloseDialogs();
 
         Assert.Equal([RarityType.Restricted, RarityType.Milspec], game.Player.Inventory.Weapons.Select(item => item.Rarity));

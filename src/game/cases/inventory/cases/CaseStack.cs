@@ -4,14 +4,10 @@ namespace Mirovale.Game;
 /// <param name="Key">The case's id, negated for its souvenir package.</param>
 public sealed record CaseStack(int Key, CaseTemplate Template, int Count)
 {
-    private const decimal SALE_SHARE = 0.5m;
-
     public bool IsSouvenier => Key < 0;
 
     /// <summary>The special kinds wear a golden frame, and are kept out of bulk sales.</summary>
     public bool IsSpecial => Template.CaseType is CaseType.ValueCase or CaseType.PatternCase or CaseType.CaseOfCases;
-
-    public double SaleValue => (double)(SALE_SHARE * (decimal)Template.GetPrice(IsSouvenier) * Count);
 
     /// <summary>The stack as the inventory holds it at this moment.</summary>
     public static CaseStack Held(int key) =>

@@ -21,8 +21,6 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
 
     private bool AllSelected => selectedItems.Count > 0 && selectedItems.Count == SellableKeys.Count;
 
-    private double PriceToSell => ItemValue.Total(selectedItems.Select(key => CaseStack.Held(key).SaleValue));
-
     protected override void Prepare(int entry)
     {
         selectedItems.Clear();
@@ -55,14 +53,14 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         bottomButtons.SelectAll.Interactable = SellableKeys.Count > 0;
         bottomButtons.ShowAllSelected(AllSelected);
         bottomButtons.ShowReady(selectedItems.Count > 0);
-        sellButton.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(PriceToSell));
+        sellButton.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(Sales.StacksValue(selectedItems)));
     }
 
     private void InitItem(CaseItemUI cell, int index) => cell.Init(cases[index], IsSelling, selectedItems.Contains(cases[index].Key));
 
     private void OnCaseClicked(CaseItemUI cell)
     {
-        var stack = CaseStack.Held(cell.Stack.Key);
+        var stack = cell.Stack;
         if (IsSelling)
         {
             SelectItem(stack);
@@ -70,6 +68,11 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         }
 
         AudioManager.PlaySound(Sound.MenuPositive);
+        var sellable = stack.Template.CaseType is not (CaseType.ValueCase or CaseType.PatternCase);
+        if (toggleButtons.Selected == Mode.Open)
+            DialogManager.Instance.ShowCaseOpen(new CaseOpen(stack.Template, stack.IsSouvenier));
+        else
+            DialogManager.Instance.ShowCaseDetail(stack.Template, sellable, stack.IsSouvenier);
     }
 
     private void SelectItem(CaseStack stack)
@@ -90,14 +93,5 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         Refresh();
     }
 
-    private void OnSellClicked()
-    {
-        var price = PriceToSell;
-        foreach (var key in selectedItems)
-            Inventory.ChangeCaseCount(key, -Inventory.GetCaseCount(key), showDialog: false, broadcast: false);
-
-        EventManager.Broadcast(EVENT.INV_CASES);
-        PlayerData.Instance.ChangeMoney((float)price);
-        ClicksTextController.Instance.ShowMoney(price);
-    }
+    private void OnSellClicked() => Sales.SellStacks(selectedItems);
 }

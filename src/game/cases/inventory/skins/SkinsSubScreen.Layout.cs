@@ -25,8 +25,8 @@ public sealed partial class SkinsSubScreen
         };
         buttonGroup = new InventoryButtonGroup(
             OnSelectAllClicked,
-            chipsButton = Theme.RedButton(null, () => OnSellClicked(forChips: true)).Named("toChips"),
-            sellButton = Theme.RedButton(null, () => OnSellClicked(forChips: false)).Named("sell"),
+            chipsButton = Theme.RedButton(null, () => Sales.ExchangeForChips(list.Selected())).Named("toChips"),
+            sellButton = Theme.RedButton(null, () => Sales.SellItems(list.Selected())).Named("sell"),
             moveButton = Theme.RedButton(null, OnMoveClicked).Named("move"));
         return Frame([textFilter], topButtons, list, list.Empty, buttonGroup);
     }

@@ -87,19 +87,6 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
         buttonGroup.ShowAllSelected(list.AllSelected);
     }
 
-    private void OnSellClicked(bool forChips)
-    {
-        var value = ItemValue.Total(Inventory.RemoveWeapons(list.Selected()));
-        if (forChips)
-        {
-            PlayerData.Instance.ChangeCoins(ItemValue.ToChips(value));
-            return;
-        }
-
-        PlayerData.Instance.ChangeMoney((float)value);
-        ClicksTextController.Instance.ShowMoney(value);
-    }
-
     private void OnMoveClicked()
     {
         var moving = list.Selected();
