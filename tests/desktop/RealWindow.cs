@@ -11,7 +11,7 @@ namespace Mirovale.Tests;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
-    /// <summary>For the root mean square of a channel: more than OpenGL differs from the CPU, less than a hover changes.</summary>
+    /// <summary>For the root mean square of a channel: more than OpenGL and the CPU differ, less than a hover makes.</summary>
     private const double TOLERANCE = 5;
 
     private readonly VirtualDisplay display;
