@@ -6,6 +6,7 @@ public sealed partial class ClickerScreen : BaseScreen
     public const string KEY_CASEPROG = "clccasepr";
 
     private const float BAR_SECONDS = 0.05f;
+    private const float TEXT_SCATTER = 70;
 
     private float perTap;
     private float criticalChange;
@@ -68,8 +69,12 @@ public sealed partial class ClickerScreen : BaseScreen
 
     private static void Leave() => ScreenManager.Instance.ChangeScreen(ScreenType.Games);
 
-    private static void ShowGain(string text, SKColor color) =>
-        ClicksTextController.Instance.ShowTextPointerPos(text, color, shortDuration: true);
+    private static void ShowGain(string text, SKColor color)
+    {
+        // A mouse, unlike a finger, hits the same spot every time, where quick texts would hide each other.
+        var at = Stage.Current.Input.Pointer + new Vector2(Rng.Range(-TEXT_SCATTER, TEXT_SCATTER), -ClicksTextController.ABOVE_POINTER);
+        ClicksTextController.Instance.ShowText(at.X, at.Y, text, color, shortDuration: true);
+    }
 
     private bool DrawCritical() => Rng.Value <= criticalChange;
 

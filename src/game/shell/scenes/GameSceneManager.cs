@@ -16,6 +16,7 @@ public sealed class GameSceneManager : BaseSceneManager
         new UpgradesScreen(),
         new QuestsScreen(),
         new MarketScreen(),
+        new AchievementsScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
         new SettingsScreen(),

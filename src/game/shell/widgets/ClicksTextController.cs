@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>The short texts that rise and fade where something was gained or lost. A fixed ring of labels serves them all.</summary>
 public sealed class ClicksTextController : Singleton<ClicksTextController>
 {
+    public const float ABOVE_POINTER = 80;
+
     public static readonly SKColor COLOR_MONEY = Util.COLOR_BUTTON_GREEN;
     public static readonly SKColor COLOR_MONEY_NEG = Util.COLOR_BUTTON_RED;
     public static readonly SKColor COLOR_MESSAGE_NEGATIVE = Util.COLOR_BUTTON_RED;
@@ -11,7 +13,6 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     public static readonly SKColor COLOR_CLICKER_CASE = new(50, 164, 231);
 
     private const int RING_LENGTH = 20;
-    private const float ABOVE_POINTER = 80;
     private const float RISE = 40;
 
     private readonly TmProFontSetter[] texts =
