@@ -3,10 +3,13 @@ namespace Mirovale.Game;
 /// <summary>Welcomes the player back with the offline bot's income. However it is left, it pays.</summary>
 public sealed class OfflineIncomeDialog : Dialog
 {
+    private const int VIDEO_FACTOR = 2;
+
     private readonly TmProFontSetter textDesc = Theme.Body();
     private readonly TmProFontSetter textReward = Theme.Title();
     private readonly ProgressBar bar = new(Theme.Green);
     private TextButton btnClaim = null!;
+    private TextButton btnVideo = null!;
     private OfflineIncome income;
 
     public override Type CurrType => Type.OfflineIncome;
@@ -21,6 +24,8 @@ public sealed class OfflineIncomeDialog : Dialog
         textDesc.SetKey("Dialog.Msg.OfflineInc", income.TimeText, textReward.Text);
         bar.Value = (float)income.PaidSeconds / income.CapSeconds;
         btnClaim.ShowClaim("Common.Claim", income.Reward);
+        btnVideo.ShowClaim("Common.Claim", income.Reward * VIDEO_FACTOR);
+        btnVideo.Visible = AdsManager.Instance.IsRewardedReady();
     }
 
     protected override Node Build() => Frame(Theme.Heading("Dialog.Title.OfflineInc"), width: 620, new Column(gap: 16)
@@ -35,7 +40,8 @@ public sealed class OfflineIncomeDialog : Dialog
         bar.Wide(380),
         textDesc.FontSized(17).TextCentered().Inset(bottom: 6),
         DialogFrame.Buttons(
-            btnClaim = Theme.GreenButton(null, OnBackPressed).Named("claim")),
+            btnClaim = Theme.GreenButton(null, OnBackPressed).Named("claim"),
+            btnVideo = Theme.BlueButton(null, OnClaimVideoPressed).WithIcon("video").Named("claimVideo")),
     });
 
     protected override void OnBackPressedInternal()
@@ -44,6 +50,24 @@ public sealed class OfflineIncomeDialog : Dialog
         {
             AudioManager.PlaySound(Sound.MenuPositive);
             income.Claim();
+        }
+
+        Hide();
+    }
+
+    private void OnClaimVideoPressed()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.OfflineIncome, OnVideoWatched);
+    }
+
+    private void OnVideoWatched()
+    {
+        // The reward comes a frame after the video closes, by when a plain claim may have been made.
+        if (IsActivated && IsTimeValid)
+        {
+            Analytics.Current.LogVideoCompleted(Analytics.VIDEO_LOCATION.OfflineIncome);
+            income.Claim(VIDEO_FACTOR);
         }
 
         Hide();

@@ -29,7 +29,7 @@ public sealed partial class ChallengeItemUI : Node
         var finished = !locked && Pins.IsClaimed(data.Id);
         var allDone = CompletedTasks == TotalTasks;
 
-        picture.Show(data, earned: finished);
+        picture.Show(data, revealed: finished);
         goLock.Visible = locked;
         goChecked.Visible = finished;
         btnOpen.Visible = !locked && !finished;

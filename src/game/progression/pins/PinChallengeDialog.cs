@@ -19,7 +19,7 @@ public sealed class PinChallengeDialog : Dialog
     public void Init(PinTemplate pin)
     {
         textTitle.Text = Localization.ToUpper(pin.Name);
-        picture.Show(pin, earned: false);
+        picture.Show(pin, revealed: true);
 
         rewardsUI.Clear();
         rewardsUI.Add(pin.Rewards.Select(reward => new PinRewardUIItem(reward).Grow()));
@@ -41,7 +41,7 @@ public sealed class PinChallengeDialog : Dialog
         {
             picture.Wide(230).Inset(bottom: ScrollBar.LANE),
             (scroll = new ScrollView(cards, horizontal: true).Pad(0, 0, 0, ScrollBar.LANE).Grow()),
-        }.Tall(350),
+        }.Tall(330),
         Theme.Caption("Chall.Rewards").InCapitals(),
         rewardsUI.Tall(90),
     });

@@ -1,0 +1,25 @@
+namespace Mirovale.Tests;
+
+public sealed class GamesScreenTests
+{
+    [Fact]
+    public void A_locked_tile_explains_itself_and_opens_at_the_next_visit_after_its_rank()
+    {
+        using var game = new TestGame().Start();
+        Assert.Contains("Unlocks at Scavenger", game.Texts());
+
+        game.Click("playFlappy");
+        game.WaitForDialog<InfoDialog>();
+        Assert.Contains(Localization.Get("GameScr.DescFull.1"), game.Texts());
+        game.CloseDialogs();
+
+        game.Player.Rank.Set(1);
+        game.Click("playClicker");
+        game.PlayUntil(() => game.Screen == ScreenType.Clicker);
+        game.Back();
+        game.PlayUntil(() => game.Screen == ScreenType.Games);
+
+        Assert.Contains(Localization.Get("GameScr.Desc.1"), game.Texts());
+        Assert.False(game.Stage.QuitRequested);
+    }
+}

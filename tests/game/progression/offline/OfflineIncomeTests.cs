@@ -1,0 +1,91 @@
+namespace Mirovale.Tests;
+
+public sealed class OfflineIncomeTests
+{
+    private const int BOT_RANK = 11;
+    private const double FULL_INCOME = 3;
+
+    [Theory]
+    [InlineData(45 * 60, 30, "30:00/30:00", 18)]
+    [InlineData(1e10, 90, "90:00/90:00", 54)]
+    [InlineData(59.9, 5, "00:59/05:00", 0.59)]
+    [InlineData(-30, 5, "00:00/05:00", 0)]
+    public void Whole_seconds_are_paid_up_to_the_cap(double away, int cap, string time, double reward)
+    {
+        var income = new OfflineIncome(away, cap);
+
+        Assert.Equal(time, income.TimeText);
+        Assert.Equal(reward, income.Reward, precision: 4);
+    }
+
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("close")]
+    public void Income_claimed_in_the_dialog_is_not_offered_again(string button)
+    {
+        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+
+        game.Click(game.Find<Node>(button), times: 2);
+        game.WaitForNoDialog();
+
+        AssertNothingMoreIsOffered(game);
+        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+    }
+
+    [Fact]
+    public void Income_claimed_in_the_panel_is_not_offered_again()
+    {
+        using var game = new TestGame().Start(BOT_RANK - 1).Restart(later: TimeSpan.FromHours(1));
+        game.Player.Rank.Set(BOT_RANK);
+        ClickerTests.Enter(game).Click(game.Find<Node>("claimInactive"), times: 2);
+
+        game.Player.SessionInfo.ShowDialogBotInactive = true;
+
+        AssertNothingMoreIsOffered(game);
+        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+    }
+
+    [Fact]
+    public void Only_a_pause_of_a_minute_pays_and_only_once_however_often_the_game_resumes()
+    {
+        using var game = new TestGame().Start(BOT_RANK);
+        game.Pause(TimeSpan.FromSeconds(30));
+        game.Play(1);
+        Assert.False(DialogManager.Instance.IsActivated);
+
+        game.Stage.NotifyPause(pause: true, quit: false);
+        game.Stage.NotifyPause(pause: false, quit: false);
+        game.Pause(TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+        game.CloseDialogs();
+
+        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+    }
+
+    [Fact]
+    public void A_video_doubles_the_income_only_when_watched_to_its_end()
+    {
+        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+
+        game.Click("claimVideo");
+        game.Back();
+        Assert.Equal(0, Paid(game));
+
+        game.Click("claimVideo");
+        game.WatchVideo();
+        game.WaitForNoDialog();
+        Assert.Equal(2 * FULL_INCOME, Paid(game), precision: 4);
+    }
+
+    private static float Paid(TestGame game) => game.Player.Stats.GetStat(StatId.BotInactiveMoney).Value;
+
+    private static void AssertNothingMoreIsOffered(TestGame game)
+    {
+        SceneManager.Instance.LoadSceneLoading(SceneManager.SCENE_GAME);
+        game.WaitForScene(SceneManager.Scene.Game);
+        Assert.False(DialogManager.Instance.IsActivated);
+        Assert.False(ClickerTests.Enter(game).Shows("claimInactive"));
+    }
+}
