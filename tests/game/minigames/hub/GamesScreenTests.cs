@@ -14,6 +14,7 @@ public sealed class GamesScreenTests
         game.CloseDialogs();
 
         game.Player.Rank.Set(1);
+        game.CloseDialogs();
         game.Click("playClicker");
         game.PlayUntil(() => game.Screen == ScreenType.Clicker);
         game.Back();

@@ -38,8 +38,10 @@ public sealed class OfflineIncomeTests
     {
         using var game = new TestGame().Start(BOT_RANK - 1).Restart(later: TimeSpan.FromHours(1));
         game.Player.Rank.Set(BOT_RANK);
+        game.CloseDialogs();
         ClickerTests.Enter(game).Click(game.Find<Node>("claimInactive"), times: 2);
 
+        // As if the bot had been unlocked at the start, so that only the claim keeps the dialog away.
         game.Player.SessionInfo.ShowDialogBotInactive = true;
 
         AssertNothingMoreIsOffered(game);
