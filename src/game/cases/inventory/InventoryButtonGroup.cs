@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The bar below an inventory list while things are being picked: select all, and what can be done with the selection.</summary>
+/// <summary>The bar below an inventory list: select all, and what can be done with the selection.</summary>
 public sealed class InventoryButtonGroup : Row
 {
     private const float BUTTON_WIDTH = 220;

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>What the inventory's tabs share: modes above a list, actions below it, and a way to the market when it is empty.</summary>
+/// <summary>A tab of the inventory: modes above a list, actions below it, and a way to the market when it is empty.</summary>
 public abstract class InventoryTab(Action goToMarket) : SubScreen
 {
     private readonly TextButton goMarketButton = Theme.GreenButton("Button.GoMarket", goToMarket).Wide(260).Named("goMarket");

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The row of modes above an inventory list. It announces a change, and the tab that is shown reads the new mode.</summary>
+/// <summary>The row of modes above an inventory list. It announces a change, and the shown tab reads the new mode.</summary>
 public sealed class InventoryToggleButtons<TMode> : Row
     where TMode : struct, Enum
 {
@@ -10,7 +10,8 @@ public sealed class InventoryToggleButtons<TMode> : Row
     {
         foreach (var (mode, key) in modes)
         {
-            buttons[mode] = new ToggleButton(key, () => OnButtonClicked(mode)) { MinSize = new Vector2(120, 0), Name = $"mode{mode}" };
+            buttons[mode] = new ToggleButton(key, () => OnButtonClicked(mode)).Named($"mode{mode}");
+            buttons[mode].MinSize = new Vector2(120, 0);
             Add(buttons[mode]);
         }
 

@@ -35,7 +35,8 @@ public sealed class SideMenuRollText : SideMenu
             var unlocked = GamesConfig.IsCategoryUnlocked(category);
             var name = PlayerData.Instance.Inventory.CategoryNames[category];
             imgLocks[category].Visible = !unlocked;
-            Entries[FIRST_CATEGORY + category].Label.Bind(() => Localization.ToUpper(unlocked ? name : Localization.Get("Basic.Locked")));
+            Entries[FIRST_CATEGORY + category].Label.Bind(() =>
+                Localization.ToUpper(unlocked ? name : Localization.Get("Basic.Locked")));
         }
     }
 }

@@ -21,7 +21,10 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
     protected override Node Build()
     {
         foreach (var (rarity, _) in GRADES)
-            toggleButtons[rarity].Add(new Image(Theme.Pill).Colored(RarityTypeColor.GetColor(rarity)).Tall(3).AtBottom().Inset(16, 0, 16, 4));
+        {
+            var underline = new Image(Theme.Pill).Colored(RarityTypeColor.GetColor(rarity));
+            toggleButtons[rarity].Add(underline.Tall(3).AtBottom().Inset(16, 0, 16, 4));
+        }
 
         list.MayPick = MatchesFirstPick;
         list.SelectionChanged += ShowPicks;

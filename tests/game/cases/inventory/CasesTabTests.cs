@@ -90,5 +90,6 @@ public sealed class CasesTabTests : IDisposable
         }
     }
 
-    private void Give(int key, int count) => game.Player.Inventory.ChangeCaseCount(key, count, showDialog: false, broadcast: false);
+    private void Give(int key, int count) =>
+        game.Player.Inventory.ChangeCaseCount(key, count, showDialog: false, broadcast: false);
 }

@@ -19,7 +19,8 @@ public sealed class InventoryFilterTests : IDisposable
         game.Click("Milspec");
         game.CloseDialogs();
 
-        var expected = Inventory.Weapons.Where(item => item is WeaponItem { Statrak: true, Rarity: not RarityType.Milspec }).ToList();
+        var expected = Inventory.Weapons
+            .Where(item => item is WeaponItem { Statrak: true, Rarity: not RarityType.Milspec }).ToList();
         Assert.NotEmpty(expected);
         Assert.Equal(expected.OrderByDescending(item => item.Price), game.Listed());
         Assert.Equal($"Filter on: showing {expected.Count} of {Inventory.Weapons.Count}", game.TextOf("status"));

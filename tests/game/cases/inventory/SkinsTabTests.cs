@@ -11,7 +11,7 @@ public sealed class SkinsTabTests : IDisposable
     [Theory]
     [InlineData("sell", "SELL FOR 2.05g", 2.05f, 0)]
     [InlineData("toChips", "EXCHANGE FOR 205c", 0, 205)]
-    public void Selling_pays_what_the_button_says_and_takes_only_the_picked_items(string button, string text, float money, int chips)
+    public void Selling_pays_what_the_button_says_for_the_picked_items(string button, string text, float money, int chips)
     {
         game.Start(RichPlayer.RANK, player => player.GiveSkins(1.20, 7, 0.85)).OpenInventory(ALL_ITEMS);
         var (moneyBefore, chipsBefore) = (game.Player.MoneyValue, game.Player.CoinsValue);

@@ -65,7 +65,8 @@ public sealed class TradeUpContractTests : IDisposable
     [Fact]
     public void Souvenirs_stickers_and_skins_that_are_not_for_trading_stay_out()
     {
-        Item[] items = [FROM_A.Make(), FROM_A.Make(souvenir: true), STRAY.Make(), PINK_OF_A.Make(), new StickerItem(1, 1, FROM_A.Rarity)];
+        Item[] items =
+            [FROM_A.Make(), FROM_A.Make(souvenir: true), STRAY.Make(), PINK_OF_A.Make(), new StickerItem(1, 1, FROM_A.Rarity)];
 
         Assert.Equal([items[0]], items.Where(item => TradeUpContract.IsEligible(item, RarityType.Restricted)));
     }
@@ -73,7 +74,8 @@ public sealed class TradeUpContractTests : IDisposable
     private static WeaponTemplate Skin(int id, RarityType rarity, params int[] collections) =>
         SmallCatalogue.Rifle with { Id = id, Rarity = rarity, IsTradeup = collections.Length > 0, Collections = collections };
 
-    private static List<WeaponItem> Skins(int count, WeaponTemplate template) => SmallCatalogue.Draw(count, () => template.Make());
+    private static List<WeaponItem> Skins(int count, WeaponTemplate template) =>
+        SmallCatalogue.Draw(count, () => template.Make());
 
     private static WeaponItem? Trade(List<WeaponItem> inputs)
     {

@@ -25,7 +25,8 @@ public sealed class TradeUpTabTests : IDisposable
 
         Assert.Equal([RarityType.Restricted, RarityType.Milspec], game.Player.Inventory.Weapons.Select(item => item.Rarity));
         Assert.Same(spare, Assert.Single(game.Listed()));
-        Assert.Equal(xp + (int)game.Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_TRADEUP).GetCurrentValue(), game.Player.Xp.Value);
+        var earned = (int)game.Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_TRADEUP).GetCurrentValue();
+        Assert.Equal(xp + earned, game.Player.Xp.Value);
         Assert.Equal("SELECTED: 0 / 10", game.TextOf("tradeUp"));
     }
 
@@ -57,8 +58,10 @@ public sealed class TradeUpTabTests : IDisposable
     private void Start(int plain, int statrak)
     {
         game.Start(UNLOCK_RANK);
-        var skin = DatabaseManager.Instance.Catalogue.Weapons.First(skin => skin is { IsTradeup: true, Statrak: true, Rarity: RarityType.Milspec });
-        game.Player.Inventory.AddWeapons([.. Enumerable.Range(0, plain + statrak).Select(i => WeaponGenerator.Generate(skin, i >= plain, false))]);
+        var skin = DatabaseManager.Instance.Catalogue.Weapons
+            .First(skin => skin is { IsTradeup: true, Statrak: true, Rarity: RarityType.Milspec });
+        game.Player.Inventory.AddWeapons(
+            [.. Enumerable.Range(0, plain + statrak).Select(i => WeaponGenerator.Generate(skin, i >= plain, false))]);
         game.OpenInventory(SideMenuRollText.TRADE_UP).Click("modeMilspec");
     }
 }

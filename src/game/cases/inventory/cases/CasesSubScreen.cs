@@ -56,7 +56,8 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         sellButton.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(Sales.StacksValue(selectedItems)));
     }
 
-    private void InitItem(CaseItemUI cell, int index) => cell.Init(cases[index], IsSelling, selectedItems.Contains(cases[index].Key));
+    private void InitItem(CaseItemUI cell, int index) =>
+        cell.Init(cases[index], IsSelling, selectedItems.Contains(cases[index].Key));
 
     private void OnCaseClicked(CaseItemUI cell)
     {

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Sorts and filters the skins list, and renames a category. Settings change at once; the list follows on closing.</summary>
+/// <summary>Sorts and filters the skins list, and renames a category. The list follows when the dialog closes.</summary>
 public sealed partial class InventoryFilterDialog : Dialog
 {
     private bool isDirty;

@@ -11,7 +11,8 @@ public sealed class MoveItemsDialog : Dialog
     public MoveItemsDialog() => items =
     [
         .. Enumerable.Range(0, PlayerInventory.CATEGORY_COUNT)
-            .Select(category => new CheckBox(null, () => OnItemClicked(category)).Pad(8, 0).Tall(54).Named($"category{category}")),
+            .Select(category => new CheckBox(null, () => OnItemClicked(category))
+                .Pad(8, 0).Tall(54).Named($"category{category}")),
     ];
 
     public override Type CurrType => Type.MoveItems;
@@ -19,10 +20,11 @@ public sealed class MoveItemsDialog : Dialog
     public void Init(int currentCat, Action<int> onChosen)
     {
         callback = onChosen;
+        var names = PlayerData.Instance.Inventory.CategoryNames;
         for (var category = 0; category < items.Length; category++)
         {
             items[category].Visible = category != currentCat && GamesConfig.IsCategoryUnlocked(category);
-            items[category].Label.Bold().Truncating().Text = Localization.ToUpper(PlayerData.Instance.Inventory.CategoryNames[category]);
+            items[category].Label.Bold().Truncating().Text = Localization.ToUpper(names[category]);
         }
 
         var first = Array.FindIndex(items, item => item.Visible);
