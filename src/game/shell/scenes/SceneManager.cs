@@ -72,6 +72,8 @@ public sealed class SceneManager : Singleton<SceneManager>
         SCENE_START => new StartSceneManager(),
         SCENE_LOADING => new LoadingSceneManager(targetScene),
         SCENE_GAME => new GameSceneManager(),
+        SCENE_FLAPPY => new FlappySceneManager(),
+        SCENE_DEFUSE => new DefuseSceneManager(),
         SCENE_CASINO => new CasinoSceneManager(),
         _ => throw new ArgumentException($"There is no scene named {sceneName}.", nameof(sceneName)),
     };

@@ -1,0 +1,35 @@
+namespace Mirovale.Game;
+
+/// <summary>What the results of both arcade games share: a picture beside a table, and a video that pays the run's money.</summary>
+public abstract class ArcadeResultDialog(Analytics.VIDEO_LOCATION placement) : Dialog
+{
+    /// <summary>The button that offers the video.</summary>
+    protected TextButton VideoOffer { get; private set; } = null!;
+
+    /// <summary>A line of the table.</summary>
+    protected static Node Entry(string key, TmProFontSetter value) =>
+        new Row(Theme.Gap) { Theme.Caption(key).FontSized(16), value.TextRight().Grow() };
+
+    protected Node ResultFrame(TmProFontSetter title, Node picture, Node table, TextButton menu, TextButton next) =>
+        Frame(title, width: 660, closable: false, content: new Column(gap: 14)
+        {
+            new Row(Theme.WideGap) { picture.Sized(190), table.Pad(20, 14).Backed(Theme.Well).Grow() },
+            (VideoOffer = Theme.BlueButton(null, OnVideoClicked).WithIcon("video").Named("video")),
+            new Row(gap: 14) { menu.Named("menu").Grow(), next.Named("next").Grow() },
+        });
+
+    /// <summary>Pays for the video that was watched.</summary>
+    protected abstract void OnVideoWatched();
+
+    private void OnVideoClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        AdsManager.Instance.ShowRewardedAd(placement, () =>
+        {
+            Analytics.Current.LogVideoCompleted(placement);
+            PlayerData.Instance.Stats.ChangeValue(StatId.VideosWatched, 1);
+            OnVideoWatched();
+            VideoOffer.Visible = false;
+        });
+    }
+}

@@ -1,0 +1,49 @@
+namespace Mirovale.Game;
+
+public sealed partial class GameResultDialog
+{
+    private readonly TmProFontSetter textTitle = Theme.Heading();
+    private readonly TmProFontSetter textLevel = Theme.Heading();
+    private readonly TmProFontSetter textCode = Theme.Heading();
+    private readonly TmProFontSetter textTime = Theme.Heading();
+    private readonly TmProFontSetter textPoints = Theme.Heading();
+    private readonly TmProFontSetter textTotal = Theme.Title().Colored(Theme.Accent).Named("total");
+    private readonly Image halo = Theme.Halo(default);
+    private readonly Image picture = new();
+    private TextButton buttonMenu = null!;
+    private TextButton buttonNext = null!;
+
+    protected override Node Build() => ResultFrame(
+        textTitle,
+        picture: [halo, picture.Sized(160)],
+        table: new Column(gap: 8)
+        {
+            Entry("Defuse.Result.Level", textLevel),
+            Entry("Defuse.Result.Code", textCode),
+            Entry("Defuse.Result.Time", textTime),
+            Entry("Defuse.Result.Points", textPoints),
+            Theme.Divider(),
+            Entry("Defuse.Total", textTotal),
+        },
+        menu: buttonMenu = Theme.RedButton(null, OnMenuClicked),
+        next: buttonNext = Theme.GreenButton(null, OnNextClicked));
+
+    private void Refresh()
+    {
+        var won = result.Success;
+        textTitle.SetKey(won ? "LevelCompleted" : "LevelFailed");
+        halo.Color = (won ? Theme.Green : Util.COLOR_ORANGE).Fade(0.35f);
+        picture.Sprite = Art.Get(won ? "feature/defuse" : "defuse/blast");
+        (textLevel.Text, textCode.Text) = ($"{result.Level}", result.TargetNumber);
+        textTime.Text = won ? Localization.Get("Defuse.Result.Seconds", $"{result.Time:N2}") : "-";
+        (textPoints.Text, textTotal.Text) = ($"{result.Points:N0}", $"{result.TotalPoints:N0}");
+
+        VideoOffer.Label.Bind(ClaimText);
+        buttonNext.Label.SetKey(canClaim ? "LevelNext" : "Button.TryAgain");
+        buttonMenu.Set(canClaim ? Theme.Blue : Theme.Red, "Button.BackToMenu");
+        if (canClaim)
+            buttonMenu.Label.Bind(ClaimText);
+    }
+
+    private string ClaimText() => $"{Localization.ToUpper(Localization.Get("Common.Claim"))} {PayoutText}";
+}

@@ -1,0 +1,60 @@
+namespace Mirovale.Game;
+
+/// <summary>The end of a defuse level: go on or claim the run's money, or after a loss rescue it with a video.</summary>
+public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LOCATION.BoostDefuse)
+{
+    private DefuseResult result = null!;
+    private bool canClaim;
+    private bool isBoostActive;
+
+    public override Type CurrType => Type.GameResult;
+
+    private static PlayerBoosts Boosts => PlayerData.Instance.Boosts;
+
+    private string PayoutText => ArcadeRules.PayoutText(result.Money, isBoostActive);
+
+    public void Init(DefuseResult ended)
+    {
+        (result, canClaim, isBoostActive) = (ended, ended.Success, Boosts.IsAvailableDefuse());
+        Analytics.Current.LogDefuse(result.Level, result.Success, result.Time, result.Money);
+        if (!result.Success)
+            SpendBoost();
+        VideoOffer.Visible = result is { Success: false, Level: > DefuseRules.FIRST_LEVEL } && AdsManager.Instance.IsRewardedReady();
+        Refresh();
+    }
+
+    protected override void OnBackPressedInternal() => OnMenuClicked();
+
+    protected override void OnVideoWatched() => Pay();
+
+    private void OnMenuClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        if (!canClaim)
+        {
+            ArcadeSceneManager.BackToMenu();
+            return;
+        }
+
+        canClaim = false;
+        Pay();
+        SpendBoost();
+        ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
+        Refresh();
+    }
+
+    private void OnNextClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        ArcadeSceneManager.GameOf<DefuseController>().Init(canClaim ? result.Level + 1 : DefuseRules.FIRST_LEVEL);
+        Hide();
+    }
+
+    private void Pay() => PlayerData.Instance.ChangeMoney(ArcadeRules.Payout(result.Money, isBoostActive), PlayerData.MoneyTypeEarn.Defuse);
+
+    private void SpendBoost()
+    {
+        if (isBoostActive)
+            Boosts.ChangeDefuse(-1);
+    }
+}

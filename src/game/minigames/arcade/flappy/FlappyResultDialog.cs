@@ -1,0 +1,58 @@
+namespace Mirovale.Game;
+
+/// <summary>The coins and money of a flight, with a video that pays the money once more.</summary>
+public sealed class FlappyResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LOCATION.BoostFlappy)
+{
+    private readonly TmProFontSetter textCoins = Theme.Title().Colored(Theme.Accent).Named("coins");
+    private readonly TmProFontSetter textMoney = Theme.Title().Colored(Theme.Green).Named("money");
+    private float money;
+
+    public override Type CurrType => Type.FlappyResult;
+
+    public void Init(int coins, float earned)
+    {
+        money = earned;
+        (textCoins.Text, textMoney.Text) = ($"x{coins}", Util.GetFormattedMoney(money));
+        Analytics.Current.LogFlappy(coins, money);
+        VideoOffer.Visible = coins > 0 && AdsManager.Instance.IsRewardedReady();
+        VideoOffer.Label.SetKey("Flappy.Dialog.ExtraMoney", textMoney.Text);
+    }
+
+    protected override Node Build() => ResultFrame(
+        Theme.Heading("Flappy.Dialog.Title"),
+        picture: [Theme.Halo(Theme.Blue.Fade(0.35f)), Theme.Picture("feature/flappy").Sized(156)],
+        table: new Column(Theme.WideGap, Align.Center)
+        {
+            new Row(gap: 14) { Theme.Picture("flappy/coin").Sized(40), Entry("Flappy.Dialog.Coins", textCoins).Grow() },
+            Theme.Divider(),
+            new Row(gap: 14) { Theme.Picture("currency/money").Sized(40), Entry("Flappy.Dialog.Earned", textMoney).Grow() },
+        },
+        menu: Theme.RedButton("Button.BackToMenu", OnMenuClicked),
+        next: Theme.GreenButton("Flappy.Dialog.Again", OnResetClicked));
+
+    protected override void OnBackPressedInternal()
+    {
+        ArcadeSceneManager.GameOf<FlappyController>().Init();
+        Hide();
+    }
+
+    protected override void OnVideoWatched()
+    {
+        PlayerData.Instance.ChangeMoney(money, PlayerData.MoneyTypeEarn.Flappy);
+        textMoney.Text = Util.GetFormattedMoney(money * 2);
+        ClicksTextController.Instance.ShowMoney(money);
+    }
+
+    private void OnResetClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        OnBackPressed();
+    }
+
+    private void OnMenuClicked()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        ArcadeSceneManager.BackToMenu();
+        Hide();
+    }
+}
