@@ -10,6 +10,9 @@ public sealed class CasinoSceneManager : BaseSceneManager
 
     protected override IReadOnlyList<BaseScreen> CreateScreens() =>
     [
+        new JackpotScreen(),
+        new RouletteScreen(),
+        new CrashScreen(),
     ];
 
     protected override ScreenType StartScreen() => (ChipsGame)PlayerPrefs.GetInt(SceneManager.KEY_CASINO_ITEM) switch

@@ -1,0 +1,58 @@
+namespace Mirovale.Game;
+
+/// <summary>What the chips games share: a table above a message line, and the bet controls above the game's own.</summary>
+public abstract class ChipsGameScreen : BaseScreen
+{
+    private const float CONTROLS_WIDTH = 372;
+
+    private readonly TmProFontSetter textInfo = Theme.Strong().FontSized(18).TextCentered().Named("message");
+    private readonly EmptyNotice textLocked = new EmptyNotice(null, "icon/lock").Hidden().Named("locked");
+    private Node goGame = null!;
+
+    protected BetControls Controls { get; } = [];
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    protected abstract Node BuildTable();
+
+    /// <summary>The game's own controls, which get the room below the bet controls.</summary>
+    protected abstract Node BuildActions();
+
+    protected sealed override Node Build() => Theme.Page(
+    [
+        goGame = new Row(gap: 16)
+        {
+            new Column(Theme.Gap) { BuildTable().Grow(), new Node { textInfo }.Pad(16, 0).Backed(Theme.Panel).Tall(48) }.Grow(),
+            new Column(Theme.Gap) { Controls, BuildActions().Grow() }.Wide(CONTROLS_WIDTH),
+        },
+        textLocked,
+    ]);
+
+    protected override void OnAwake() =>
+        Controls.Capped += () => Say(Theme.Accent, "Roulette.MaxBet", Util.GetFormattedCoins(BetControls.MAX_BET));
+
+    protected void Say(SKColor color, string key, params object?[] arguments) => textInfo.Colored(color).SetKey(key, arguments);
+
+    /// <summary>Below the game's rank, a notice takes the place of the table.</summary>
+    protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey)
+    {
+        var feature = GamesConfig.GetFeature(game);
+        goGame.Visible = feature.IsUnlocked();
+        textLocked.Visible = !goGame.Visible;
+        textLocked.Label.Bind(() => Localization.Get(lockedKey, Ranks.NameOf(feature.UnlockLevel)));
+    }
+
+    /// <summary>Whether there is a stake to start a round with. The player hears and reads why not.</summary>
+    protected bool AcceptBet()
+    {
+        Controls.LowerToChipsHeld();
+        var accepted = Controls.Bet > 0;
+        AudioManager.PlaySound(accepted ? Sound.MenuPositive : Sound.MenuNegative);
+        if (!accepted)
+            Say(Theme.Accent, "Roulette.BetChip");
+        return accepted;
+    }
+
+    protected static TextButton BigButton(Action onClick) =>
+        Theme.GreenButton(null, onClick).With(button => button.Label.FontSize = 22).Tall(76).Named("big");
+}

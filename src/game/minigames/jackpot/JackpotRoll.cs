@@ -1,0 +1,103 @@
+namespace Mirovale.Game;
+
+/// <summary>Draws a jackpot's winner, and shows the draw as a strip of avatars that stops with the winner under the pointer.</summary>
+public sealed partial class JackpotRoll : Node
+{
+    public const float ROLL_SECONDS = 5;
+
+    private const int CELL_COUNT = 10;
+    private const float CELL_WIDTH = 185;
+    private const float CYCLE = CELL_COUNT * CELL_WIDTH;
+    private const float START_POS = 600;
+    private const float STOP_SPREAD = 80;
+
+    // Positions are measured from the pointer. A cell that passes the mark is out of sight, and rejoins at the far end.
+    private const float RECYCLING_MARK = -CYCLE / 2;
+
+    private readonly Cell[] cells = [.. Enumerable.Range(0, CELL_COUNT).Select(_ => new Cell())];
+    private float[] borders = [];
+    private int cyclesLeft;
+
+    public event Action? OnRollFinished;
+
+    /// <summary>An index into the stakes; 0 is the player.</summary>
+    public int WinningPlayer { get; private set; }
+
+    public int PlayerUnderPointer => CellUnderPointer.Participant;
+
+    private Cell CellUnderPointer => cells.MinBy(cell => Math.Abs(cell.Offset.X))!;
+
+    /// <summary>Puts the strip back at its start, with everyone at the table on it.</summary>
+    public void Init()
+    {
+        this.KillTweens();
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var x = START_POS + (i * CELL_WIDTH);
+            cells[i].Moved(x < RECYCLING_MARK + CYCLE ? x : x - CYCLE, 0).Show(i);
+        }
+    }
+
+    public void InitData(IEnumerable<int> bets, int bank)
+    {
+        DrawWinner(bets.Select(bet => (float)bet), bank);
+        Log.Message($"Jackpot winner: {WinningPlayer}");
+    }
+
+    public void InitData(IEnumerable<double> bets, double bank) => DrawWinner(bets.Select(bet => (float)bet), (float)bank);
+
+    /// <param name="count">How many times the strip goes round before it stops.</param>
+    public void Roll(int count)
+    {
+        cyclesLeft = count;
+        var position = START_POS;
+        this.Animate(START_POS, (count * -CYCLE) + Rng.Range(-STOP_SPREAD, STOP_SPREAD), ROLL_SECONDS, next =>
+        {
+            Slide(next - position);
+            position = next;
+        }).Eased(Ease.OutQuint).OnComplete(Finish);
+    }
+
+    private void DrawWinner(IEnumerable<float> bets, float bank)
+    {
+        borders = JackpotRules.Borders(bets, bank);
+        WinningPlayer = GetWinningPlayer();
+    }
+
+    private int GetWinningPlayer()
+    {
+        if (JackpotRules.DrawParticipant(borders) is { } winner)
+            return winner;
+        Log.Message("ERROR");
+        return 1;
+    }
+
+    private int GetRandomSpritePlayer() => JackpotRules.DrawParticipant(borders) ?? 0;
+
+    private void Slide(float distance)
+    {
+        var passed = false;
+        foreach (var cell in cells)
+        {
+            var x = cell.Offset.X + distance;
+
+            // A long frame can carry a cell past the mark more than once.
+            for (; x < RECYCLING_MARK; x += CYCLE)
+            {
+                passed = true;
+                cell.Show(cell == cells[0] && --cyclesLeft == 0 ? WinningPlayer : GetRandomSpritePlayer());
+            }
+            cell.Offset = new Vector2(x, 0);
+        }
+        if (passed)
+            AudioManager.PlaySound(Sound.Scroll);
+    }
+
+    private void Finish()
+    {
+        CellUnderPointer.Crown();
+        if (WinningPlayer == 0)
+            confetti.Burst(40);
+        OnRollFinished?.Invoke();
+    }
+}
