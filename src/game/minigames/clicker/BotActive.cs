@@ -62,7 +62,11 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         SetUI();
     }
 
-    private void Empty() => PlayerPrefs.SetDouble(PlayerSession.KEY_BOT_ACTIVE_TIME, timeDiff = ServerTime.Instance.SessionDuration);
+    private void Empty()
+    {
+        timeDiff = ServerTime.Instance.SessionDuration;
+        PlayerPrefs.SetDouble(PlayerSession.KEY_BOT_ACTIVE_TIME, timeDiff);
+    }
 
     private void SetUI()
     {

@@ -22,7 +22,11 @@ public sealed class BotInactive() : BotPanel(GameFeature.Type.BotInactive, "feat
 
     protected override Node BuildUnlocked() =>
     [
-        waiting = new Column(gap: 12) { textClaimDesc.Grow(), (btnClaim = Theme.GreenButton(null, OnClaimPressed).Named("claimInactive")) },
+        waiting = new Column(gap: 12)
+        {
+            textClaimDesc.Grow(),
+            (btnClaim = Theme.GreenButton(null, OnClaimPressed).Named("claimInactive")),
+        },
         resting = new Node { Theme.Body("Bot.Inactive.Resting").Colored(Theme.Muted).TextCentered() }.Pad(12).Backed(Theme.Well),
     ];
 

@@ -39,12 +39,13 @@ public abstract class BotPanel(GameFeature.Type featureType, string portrait, SK
         new Row(gap: 12)
         {
             new Node { Theme.Halo(light.Fade(0.35f)).Inset(-14, -14, -14, -14), imgBot }.Sized(92),
-            new Column(gap: 4, Align.Center) { Theme.Heading(feature.Title).FontSized(19).InCapitals().Wrapped(), TextRate }.Grow(),
+            new Column(gap: 4, Align.Center) { Theme.Heading(feature.Title).InCapitals().Wrapped(), TextRate }.Grow(),
         },
         new Node
         {
             (unlocked = BuildUnlocked()),
-            (locked = new Column(gap: 8, Align.Center) { Theme.Icon("lock", 32, Theme.Muted), textLocked }.Pad(12).Backed(Theme.Well)),
+            (locked = new Column(gap: 8, Align.Center) { Theme.Icon("lock", 32, Theme.Muted), textLocked }
+                .Pad(12).Backed(Theme.Well)),
         }.Grow(),
     }.Pad(14).Backed(Theme.Panel);
 }

@@ -38,7 +38,7 @@ public sealed partial class ClickerScreen
         Leave();
     }
 
-    private static Column Panel(Node pad, string barKey, Label barText, ProgressBar bar, params Node[] readouts) => new Column(Theme.Gap)
+    private static Column Panel(Node pad, string barKey, Node barText, Node bar, params Node[] readouts) => new Column(Theme.Gap)
     {
         pad.Grow(),
         new Column(gap: 6) { new Row(Theme.Gap) { Theme.Caption(barKey).InCapitals().Grow(), barText }, bar }.Pad(6, 2),

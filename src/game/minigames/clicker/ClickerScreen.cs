@@ -72,7 +72,8 @@ public sealed partial class ClickerScreen : BaseScreen
     private static void ShowGain(string text, SKColor color)
     {
         // A mouse, unlike a finger, hits the same spot every time, where quick texts would hide each other.
-        var at = Stage.Current.Input.Pointer + new Vector2(Rng.Range(-TEXT_SCATTER, TEXT_SCATTER), -ClicksTextController.ABOVE_POINTER);
+        var aside = Rng.Range(-TEXT_SCATTER, TEXT_SCATTER);
+        var at = Stage.Current.Input.Pointer + new Vector2(aside, -ClicksTextController.ABOVE_POINTER);
         ClicksTextController.Instance.ShowText(at.X, at.Y, text, color, shortDuration: true);
     }
 

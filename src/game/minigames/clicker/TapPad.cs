@@ -8,7 +8,8 @@ public sealed class TapPad : Showcase
     private const int GLINTS_PER_TOKEN = 4;
 
     private readonly Particles tokens = new() { SparkSize = 64, Speed = 520, Gravity = 1100, Lifetime = 1 };
-    private readonly Particles glints = new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 26, Speed = 480, Gravity = 0, Lifetime = 0.5f };
+    private readonly Particles glints =
+        new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 26, Speed = 480, Gravity = 0, Lifetime = 0.5f };
 
     public TapPad(string scenery, string figure, string token, Action onTap) : base(scenery, figure, onTap)
     {

@@ -17,7 +17,8 @@ public sealed partial class GamesItem
             {
                 (imgLock = new Node
                 {
-                    new Node { new Image(Theme.Pill).Colored(Theme.Night.Fade(0.85f)), Theme.Icon("lock", 46, Theme.Ink) }.Sized(92),
+                    new Image(Theme.Pill).Colored(Theme.Night.Fade(0.85f)).Sized(92),
+                    Theme.Icon("lock", 46, Theme.Ink),
                 }.Backed(SHADE)),
             }.Grow(),
             new Column(gap: 6)

@@ -14,7 +14,7 @@ public sealed class AchievementsScreen : BaseScreen
 
     protected override Node Build() => Theme.Page(
         scroll = new RecyclingGrid<ChallengeItemUI>(
-            ChallengeItemUI.SIZE, Theme.Gap, create: () => [], bind: (tile, index) => tile.Init(pinTemplates[index])).WithBarOutside(),
+            ChallengeItemUI.SIZE, Theme.Gap, create: () => [], bind: InitTile).WithBarOutside(),
         sideMenu = new SideMenuText(Enumerable.Repeat(KEY_SERIES, SERIES_COUNT), OnSideMenuBtnClicked));
 
     protected override void OnAwake()
@@ -42,6 +42,8 @@ public sealed class AchievementsScreen : BaseScreen
         UpdateUI();
         scroll.ScrollToStart();
     }
+
+    private void InitTile(ChallengeItemUI tile, int index) => tile.Init(pinTemplates[index]);
 
     private void UpdateUI() => scroll.Reload(pinTemplates.Count);
 }

@@ -9,7 +9,8 @@ public sealed partial class ChallengeItemUI : Node
 
     private int TotalTasks => data.Objectives.Count;
 
-    private int CompletedTasks => Pins.IsClaimed(data.Id) ? TotalTasks : Math.Min(Pins.GetCompletedTasksCount(data.Id), TotalTasks);
+    private int CompletedTasks =>
+        Pins.IsClaimed(data.Id) ? TotalTasks : Math.Min(Pins.GetCompletedTasksCount(data.Id), TotalTasks);
 
     public void Init(PinTemplate pin)
     {
@@ -19,7 +20,7 @@ public sealed partial class ChallengeItemUI : Node
         textTitle.Text = pin.Name;
         textReward.SetKey("Common.Reward", ": " + string.Join(" + ", pin.Rewards.Select(reward => PinRewards.NameOf(reward))));
         rewardPictures.Clear();
-        rewardPictures.Add(pin.Rewards.Select(reward => new Image(PinRewards.PictureOf(reward)).Sized(REWARD_WIDTH, REWARD_HEIGHT)));
+        rewardPictures.Add(pin.Rewards.Select(reward => new Image(PinRewards.PictureOf(reward)).Wide(REWARD_WIDTH)));
         UpdateData();
     }
 

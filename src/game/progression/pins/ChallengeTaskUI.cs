@@ -3,7 +3,8 @@ namespace Mirovale.Game;
 /// <summary>The card of one task of a pin.</summary>
 public sealed class ChallengeTaskUI(PinTemplateQuest quest, int taskNum, bool completed, Action onStart) : Node
 {
-    private static readonly Plate COMPLETED = new(Theme.Slate.Mix(Theme.Green, 0.06f), Theme.Radius) { Border = Theme.Green.Fade(0.4f) };
+    private static readonly Plate COMPLETED =
+        new(Theme.Slate.Mix(Theme.Green, 0.06f), Theme.Radius) { Border = Theme.Green.Fade(0.4f) };
 
     protected override Node Build() => new Column(gap: 4)
     {

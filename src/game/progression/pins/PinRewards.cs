@@ -38,7 +38,8 @@ public static class PinRewards
                 player.Inventory.AddWeapon(MakeSkin(reward), showDialog: true);
                 break;
             case RewardType.Skin:
-                player.Inventory.AddWeapons([.. Enumerable.Repeat(reward, reward.RewardCount).Select(MakeSkin)], showDialog: true);
+                var skins = Enumerable.Repeat(reward, reward.RewardCount).Select(MakeSkin).ToList();
+                player.Inventory.AddWeapons(skins, showDialog: true);
                 break;
         }
     }
@@ -48,7 +49,8 @@ public static class PinRewards
         var skin = SkinOf(reward);
         var statrak = reward.RewardExtraIsSTSouv && skin.Statrak;
         var souvenir = reward.RewardExtraIsSTSouv && !statrak && skin.Souvenier;
-        return WeaponGenerator.Generate(skin, statrak, souvenir, WeaponGenerator.GetRandomFloatByIndex(skin, reward.RewardExtraFloatIDX));
+        var wear = WeaponGenerator.GetRandomFloatByIndex(skin, reward.RewardExtraFloatIDX);
+        return WeaponGenerator.Generate(skin, statrak, souvenir, wear);
     }
 
     private static CaseTemplate CaseOf(PinTemplateReward reward) => Database.GetCase(reward.RewardValue)!;

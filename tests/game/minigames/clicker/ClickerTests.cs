@@ -102,5 +102,6 @@ public sealed class ClickerTests
         return game;
     }
 
-    private static TestGame OpenClicker(int rank = 0, Action<PlayerData>? prepare = null) => Enter(new TestGame().Start(rank, prepare));
+    private static TestGame OpenClicker(int rank = 0, Action<PlayerData>? prepare = null) =>
+        Enter(new TestGame().Start(rank, prepare));
 }

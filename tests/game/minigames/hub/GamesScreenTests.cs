@@ -13,7 +13,8 @@ public sealed class GamesScreenTests
         Assert.Contains(Localization.Get("GameScr.DescFull.1"), game.Texts());
         game.CloseDialogs();
 
-        game.Player.Rank.Set(1);
+        game.Player.Xp.Set(Ranks.StartOf(1));
+        game.PlayUntil(() => game.Player.Rank.Value == 1);
         game.CloseDialogs();
         game.Click("playClicker");
         game.PlayUntil(() => game.Screen == ScreenType.Clicker);

@@ -37,7 +37,8 @@ public sealed class OfflineIncomeTests
     public void Income_claimed_in_the_panel_is_not_offered_again()
     {
         using var game = new TestGame().Start(BOT_RANK - 1).Restart(later: TimeSpan.FromHours(1));
-        game.Player.Rank.Set(BOT_RANK);
+        game.Player.Xp.Set(Ranks.StartOf(BOT_RANK));
+        game.PlayUntil(() => game.Player.Rank.Value == BOT_RANK);
         game.CloseDialogs();
         ClickerTests.Enter(game).Click(game.Find<Node>("claimInactive"), times: 2);
 

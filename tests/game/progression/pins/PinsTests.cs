@@ -47,11 +47,15 @@ public sealed class PinsTests
         Item[] held = [Skin(knife, statrak: true), Skin(knife, statrak: false), Skin(gun, statrak: true)];
         game.Player.Inventory.AddWeapons(held);
 
-        var task = new PinTemplateQuest(PinTemplateQuest.Type.Knife, 2) { Restrictions = [new(PinTemplateQuestRestriction.Type.Statrak, 0)] };
+        var task = new PinTemplateQuest(PinTemplateQuest.Type.Knife, 2)
+        {
+            Restrictions = [new(PinTemplateQuestRestriction.Type.Statrak, 0)],
+        };
 
         Assert.Equal([held[0]], PinTasks.Candidates(task, game.Player.Inventory));
 
-        static Item Skin(WeaponTemplate template, bool statrak) => WeaponGenerator.Generate(template, statrak, isSouvenier: false);
+        static Item Skin(WeaponTemplate template, bool statrak) =>
+            WeaponGenerator.Generate(template, statrak, isSouvenier: false);
     }
 
     [Fact]
@@ -79,6 +83,7 @@ public sealed class PinsTests
         using var game = new TestGame().Start();
 
         Assert.All(DatabaseManager.Instance.Catalogue.Pins.SelectMany(pin => pin.Objectives), task =>
-            Assert.DoesNotMatch(@"Chall\.|\{|: *(\n|$)", $"{PinTasks.GetObjectiveText(task)}\n{PinTasks.GetRestricitonText(task)}"));
+            Assert.DoesNotMatch(@"Chall\.|\{|: *(\n|$)",
+                $"{PinTasks.GetObjectiveText(task)}\n{PinTasks.GetRestricitonText(task)}"));
     }
 }
