@@ -1,0 +1,106 @@
+namespace Mirovale.Tests;
+
+/// <summary>The cloud-save tab of the settings, against a real server.</summary>
+public sealed class CloudPanelTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().StartRich().OpenSettings(SettingsScreen.Tab.Cloud);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_missing_copy_starts_no_wait_but_a_loaded_one_does()
+    {
+        AssertAnswer(game, "load", "Cloud.LoadFail");
+        AssertAnswer(game, "save", "Cloud.SaveSucc");
+        var saved = game.Player.MoneyValue;
+        game.Player.ChangeMoney(-500);
+
+        AssertAnswer(game, "load", "Cloud.LoadSucc");
+        Assert.Equal(saved, game.Player.MoneyValue);
+        Assert.StartsWith("You can load again in 3 h 59 min", Answer(game, "load"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_password_moves_the_account_and_its_inventory_to_a_device_that_still_has_to_wait_for_its_own_load()
+    {
+        var (account, inventory) = (game.TextOf("userId"), game.Player.Inventory.Save().ToJsonString());
+        AssertAnswer(game, "save", "Cloud.SaveSucc");
+        var password = CreatePassword();
+
+        using var newDevice = new TestGame(seed: 2, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
+        AssertAnswer(newDevice, "save", "Cloud.SaveSucc");
+        AssertAnswer(newDevice, "load", "Cloud.LoadSucc");
+        newDevice.Type("transferInput", "not-the-password");
+        AssertAnswer(newDevice, "takeOver", "Cloud.Error", ServerResult.NOT_FOUND);
+        newDevice.Type("transferInput", password);
+        AssertAnswer(newDevice, "takeOver", "Cloud.LoadSucc");
+
+        Assert.Equal(inventory, newDevice.Player.Inventory.Save().ToJsonString());
+        Assert.Equal(account, newDevice.TextOf("userId"));
+        newDevice.Restart().CloseDialogs();
+        Assert.Equal(account, newDevice.OpenSettings(SettingsScreen.Tab.Cloud).TextOf("userId"));
+        Assert.Equal(RichPlayer.RANK, newDevice.Player.Rank.Value);
+    }
+
+    [Fact]
+    public void The_account_s_own_password_only_shakes_the_field_and_meanwhile_the_screen_cannot_be_left()
+    {
+        game.Type("transferInput", CreatePassword());
+        game.Click("takeOver");
+        game.Click($"tab{(int)SettingsScreen.Tab.Promo}");
+        game.Click($"menu{ScreenType.Inventory}");
+        game.Click("profile");
+        game.Back();
+        game.Play(1);
+
+        Assert.Equal(Sound.MenuNegative, game.Sounds[^1]);
+        Assert.False(game.Stage.QuitRequested);
+        AssertAnswer(game, "save", "Cloud.SaveSucc");
+    }
+
+    [Theory]
+    [InlineData("save", "Cloud.SaveFail")]
+    [InlineData("load", "Cloud.LoadFail")]
+    [InlineData("createTransferId", "Cloud.Error")]
+    public void Without_an_answer_an_operation_says_so_and_frees_the_screen(string button, string key)
+    {
+        game.StopServer();
+
+        AssertAnswer(game, button, key, 0);
+        Assert.False(PlayerPrefs.HasKey(PlayerData.KEY_CLOUD_SAVE_TIME));
+        game.Open(ScreenType.Inventory);
+    }
+
+    [Fact]
+    public void An_expired_session_reconnects_and_then_shows_the_age_of_the_last_save()
+    {
+        game.OpenSettings().Clock.Advance(TimeSpan.FromDays(2));
+        game.OpenSettings(SettingsScreen.Tab.Cloud);
+        PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now - new TimeSpan(1, 2, 3, 4).TotalSeconds);
+
+        game.Click("reconnect");
+        game.PlayUntil(() => game.Shows("save"));
+
+        Assert.Contains("Last saved 1 d 02:03:0", game.Texts(), StringComparison.Ordinal);
+    }
+
+    private static string Answer(TestGame device, string button)
+    {
+        device.Click(button);
+        device.WaitForDialog<InfoDialog>();
+        var message = device.TextOf("message");
+        device.CloseDialogs();
+        return message;
+    }
+
+    private static void AssertAnswer(TestGame device, string button, string key, params object[] arguments) =>
+        Assert.Equal(Localization.Get(key, arguments), Answer(device, button));
+
+    private string CreatePassword()
+    {
+        game.Click("createTransferId");
+        game.PlayUntil(() => game.Shows("copy"));
+        game.Click("copy");
+        return game.Stage.Input.Clipboard.Text;
+    }
+}
