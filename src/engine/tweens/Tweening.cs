@@ -56,7 +56,10 @@ public static class Tweening
     /// <summary>Makes the node's size flutter around a scale of one, ever more gently.</summary>
     public static Tween ShakeScale(this Node node, float strength, float seconds, float shakesPerSecond = 15) =>
         node.Animate(0, 1, seconds, t =>
-            node.Scale = new Vector2(1 + (MathF.Sin(t * seconds * shakesPerSecond * MathF.Tau) * strength * (1 - t)))).Eased(Ease.Linear);
+        {
+            var swing = MathF.Sin(t * seconds * shakesPerSecond * MathF.Tau);
+            node.Scale = new Vector2(1 + (swing * strength * (1 - t)));
+        }).Eased(Ease.Linear);
 
     /// <summary>Stops the node's own tweens where they stand: all of them, or those with an id.</summary>
     public static void KillTweens(this Node node, int? id = null)

@@ -36,8 +36,10 @@ public sealed class PromoCodeTests : IDisposable
         admin.WritePromoCode("a-skin", template.Id, wear: 3);
         admin.WritePromoCode("money", 7, expiry: "24");
 
-        var stored = admin.Await(new SharedAccount().ListPromoCodes).Value!.Select(code => JsonNode.Parse(code.Value)!.ToJsonString());
-        Assert.Equal([$$"""{"expiry":"-1","type":1,"value":{{template.Id}},"wear":3}""", """{"expiry":"24","type":0,"value":7}"""], stored);
+        var stored = admin.Await(new SharedAccount().ListPromoCodes).Value!;
+        Assert.Equal(
+            [$$"""{"expiry":"-1","type":1,"value":{{template.Id}},"wear":3}""", """{"expiry":"24","type":0,"value":7}"""],
+            stored.Select(code => JsonNode.Parse(code.Value)!.ToJsonString()));
         game.Redeem("a-skin");
         var won = Assert.IsType<WeaponItem>(Assert.Single(game.Player.Inventory.Weapons));
         Assert.Equal((template.Id, 3), (won.Id, Util.GetWeaponWearIdx(won.FloatVal)));

@@ -81,8 +81,13 @@ public sealed class ProfileDialogTests : IDisposable
         foreach (var index in expected)
         {
             game.Click(arrow);
-            var stored = arrow[0] switch { 'h' => Avatar.IdxHair, 'l' => Avatar.IdxLips, 't' => Avatar.IdxTorso, _ => Avatar.IdxGlasses };
-            Assert.Equal(index, stored);
+            Assert.Equal(index, arrow switch
+            {
+                "hairPrevious" or "hairNext" => Avatar.IdxHair,
+                "lipsPrevious" => Avatar.IdxLips,
+                "torsoNext" => Avatar.IdxTorso,
+                _ => Avatar.IdxGlasses,
+            });
         }
 
         Assert.Equal(arrow != "glassesNext", game.Shows("colors"));

@@ -30,7 +30,8 @@ public sealed class NewPromoCodeForm(ServerSceneController controller) : Node
         OnDropDownChange();
     }
 
-    private static TextField NumberField() => Theme.TextField().With(input => input.Accepts = c => c == '-' || char.IsAsciiDigit(c));
+    private static TextField NumberField() =>
+        Theme.TextField().With(input => input.Accepts = c => c == '-' || char.IsAsciiDigit(c));
 
     private static Column Field(string key, Node input) => new(gap: 6) { Theme.Caption(key).Wrapped(), input };
 

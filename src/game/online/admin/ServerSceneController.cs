@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The operator's scene, which lists and writes promo codes as the shared account. No scene of the game leads here.</summary>
+/// <summary>The operator's scene, which lists and writes promo codes. No scene of the game leads here.</summary>
 public sealed class ServerSceneController : Singleton<ServerSceneController>
 {
     private readonly SharedAccount account = new();

@@ -96,5 +96,6 @@ public sealed partial class PromoCodeUI : SubScreen
         textDesc.ShakeScale(0.5f, 0.3f);
     }
 
-    private void SetStatus(SKColor color, string key, params object?[] arguments) => textDesc.Colored(color).SetKey(key, arguments);
+    private void SetStatus(SKColor color, string key, params object?[] arguments) =>
+        textDesc.Colored(color).SetKey(key, arguments);
 }

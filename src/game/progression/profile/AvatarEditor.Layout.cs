@@ -45,7 +45,8 @@ public sealed partial class AvatarEditor
         textColorTitle,
         new Row(Theme.Gap, Align.Center)
         {
-            imgColors.Select((swatch, i) => new Button(() => OnColorClicked(i)) { swatch }.Pad(7).Sized(SWATCH).Named($"color{i}")),
+            imgColors.Select((swatch, index) =>
+                new Button(() => OnColorClicked(index)) { swatch }.Pad(7).Sized(SWATCH).Named($"color{index}")),
         },
     }.Named("colors");
 

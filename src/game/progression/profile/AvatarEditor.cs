@@ -71,11 +71,12 @@ public sealed partial class AvatarEditor(Action onChanged) : Node
     {
         ColorTab.Skin => ("Profile.Set.Skin", COLOR_SKINS, avatarData.IdxColorSkin, i => avatarData.IdxColorSkin = i),
         ColorTab.Torso => ("Profile.Set.Torso", COLOR_TORSO, avatarData.IdxColorTorso, i => avatarData.IdxColorTorso = i),
-        _ when !avatarData.IsFemale =>
-            ("Profile.Set.HandBeard", COLOR_HAIR, avatarData.IdxColorHair, i => avatarData.IdxColorHair = avatarData.IdxColorLips = i),
+        _ when !avatarData.IsFemale => ("Profile.Set.HandBeard", COLOR_HAIR, avatarData.IdxColorHair, ChooseHairAndBeard),
         ColorTab.Hair => ("Profile.Set.Hair", COLOR_HAIR, avatarData.IdxColorHair, i => avatarData.IdxColorHair = i),
         _ => ("Profile.Set.Lips", COLOR_LIPS, avatarData.IdxColorLips, i => avatarData.IdxColorLips = i),
     };
+
+    private void ChooseHairAndBeard(int index) => avatarData.IdxColorHair = avatarData.IdxColorLips = index;
 
     private void Select(ColorTab tab)
     {
@@ -92,7 +93,8 @@ public sealed partial class AvatarEditor(Action onChanged) : Node
         btnHair.Label.SetKey("Profile.Hair", $"{(female ? 'F' : 'M')}{(avatarData.IdxHair % STYLES) + 1}");
         btnLips.Label.SetKey(female ? "Profile.Lips" : "Profile.Beard", (avatarData.IdxLips % STYLES) + 1);
         btnTorso.Label.SetKey("Profile.Torso", avatarData.IdxTorso + 1);
-        btnGlasses.Label.SetKey(avatarData.IdxGlasses == NO_GLASSES ? "Profile.None" : "Profile.Glasses", avatarData.IdxGlasses + 1);
+        var glasses = avatarData.IdxGlasses;
+        btnGlasses.Label.SetKey(glasses == NO_GLASSES ? "Profile.None" : "Profile.Glasses", glasses + 1);
     }
 
     private void SetColors()

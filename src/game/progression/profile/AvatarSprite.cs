@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>All the layers of an avatar as one round picture. Avatars that look alike are equal, and so are baked only once.</summary>
+/// <summary>An avatar's layers as one round picture. Avatars that look alike are equal, and so are baked once.</summary>
 public sealed class AvatarSprite : Sprite
 {
     private readonly SKColor background;

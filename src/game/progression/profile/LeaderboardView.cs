@@ -18,7 +18,11 @@ public sealed class LeaderboardView : Node
         new Row(gap: 16)
         {
             Theme.Icon("trophy", 40, Theme.Accent),
-            new Column(gap: 0, Align.Center) { Theme.Heading("Leaderboard.Title"), Theme.Body("Leaderboard.Desc").FontSized(14) }.Grow(),
+            new Column(gap: 0, Align.Center)
+            {
+                Theme.Heading("Leaderboard.Title"),
+                Theme.Body("Leaderboard.Desc").FontSized(14),
+            }.Grow(),
         }.Pad(14, 0).Tall(70),
         items.Backed(Theme.Well).Pad(14, 10).Grow(),
     };

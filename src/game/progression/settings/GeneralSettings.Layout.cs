@@ -17,7 +17,8 @@ public sealed partial class GeneralSettings
                 Switch("Sound", "sound", imgSounds, () => Player.Sound.Toggle()),
                 Switch("PowerSaver", "battery", imgPowerSaver, OnPowersaverPressed),
                 Switch("Notifications", "bell", imgNotifications, OnNotificationsPressed),
-                Setting("Services", "trophy", goBtnGPGS = Theme.BlueButton(null, Pressing(OnGPGSPressed)).Wide(160).Named("services")),
+                Setting("Services", "trophy",
+                    goBtnGPGS = Theme.BlueButton(null, Pressing(OnGPGSPressed)).Wide(160).Named("services")),
             }.Grow(3),
             Credits().Grow(2),
         }.Grow(),
@@ -35,7 +36,7 @@ public sealed partial class GeneralSettings
     {
         new Node { Theme.Halo(Util.COLOR_RANK_BLUE.Fade(0.3f)), Theme.Picture("brand/logo").Inset(left: 12, right: 12) }.Grow(),
         Theme.Body().TextCentered().Named("credits")
-            .With(credits => credits.Text = $"{GameSettings.GameName}\n{GameSettings.DeveloperName}\nv{GameSettings.VersionName}"),
+            .With(text => text.Text = $"{GameSettings.GameName}\n{GameSettings.DeveloperName}\nv{GameSettings.VersionName}"),
     }.Backed(Theme.Panel).Pad(12, 12, 12, 28);
 
     private static Row Setting(string name, string icon, Node control) => new Row(gap: 16)

@@ -5,7 +5,8 @@ public sealed class LanguageList : SubScreen
 {
     private readonly LanguageButton[] langButtons;
 
-    public LanguageList() => langButtons = [.. Localization.Languages.Select(code => new LanguageButton(code, () => Choose(code)))];
+    public LanguageList() =>
+        langButtons = [.. Localization.Languages.Select(code => new LanguageButton(code, () => Choose(code)))];
 
     protected override Node Build() => new Column(gap: 12)
     {

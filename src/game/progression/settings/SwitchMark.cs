@@ -12,7 +12,8 @@ public sealed class SwitchMark : Node
     private readonly Image knob = new Image(Theme.Pill).Colored(Theme.Muted);
     private readonly Image tick = Theme.Icon("check", 18, Theme.Night).Hidden();
 
-    public SwitchMark() => this.Holding(knob.Holding(tick).Wide(SIDE - 10).AtLeft()).Backed(OFF).Pad(5).Sized(SIDE + TRAVEL, SIDE);
+    public SwitchMark() =>
+        this.Holding(knob.Holding(tick).Wide(SIDE - 10).AtLeft()).Backed(OFF).Pad(5).Sized(SIDE + TRAVEL, SIDE);
 
     public bool IsOn
     {

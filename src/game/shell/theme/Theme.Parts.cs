@@ -43,7 +43,8 @@ public static partial class Theme
 
     public static DropDown DropDown(params string[] optionKeys) =>
         new DropDown(optionKeys.Length, index => Strong(optionKeys[index]).Pad(14, 0), Selected)
-            .Holding(Icon("chevron-down", 20, Soft).AtRight().Inset(right: 14)).Backed(ResourcesManager.GetToggleButton(false)).Tall(ButtonHeight);
+            .Holding(Icon("chevron-down", 20, Soft).AtRight().Inset(right: 14))
+            .Backed(ResourcesManager.GetToggleButton(false)).Tall(ButtonHeight);
 
     public static Node Divider() => new Node().Backed(new Plate(Hairline)).Tall(1);
 
