@@ -12,7 +12,6 @@ public sealed partial class CatalogueTests
     ];
 
     private static readonly (double Min, double Max)[] JackpotRanges = [(0, 10), (10, 50), (50, 500), (500, 10_000)];
-    private static readonly (double Min, double Max) FirstSpinRange = (30, 60);
 
     private static PlayerUpgrades Upgrades => PlayerData.Instance.Upgrades;
 
@@ -21,7 +20,8 @@ public sealed partial class CatalogueTests
     {
         var days = PlayerDailyReward.DaysOf(cycle: 0).Concat(PlayerDailyReward.DaysOf(cycle: 1));
         Assert.All(days, day => Pick((day.MinValue, day.MaxValue)));
-        Assert.All([FirstSpinRange, .. WheelRanges(PlayerUpgrades.KEY_WHEEL_SKIN)], range => Pick(range));
+        Pick((LuckyWheel.FIRST_SPIN_RANGE.Min, LuckyWheel.FIRST_SPIN_RANGE.Max));
+        Assert.All(WheelRanges(PlayerUpgrades.KEY_WHEEL_SKIN), range => Pick(range));
         Assert.All(JackpotRanges, range =>
         {
             Pick(range);

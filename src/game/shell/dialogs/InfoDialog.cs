@@ -9,12 +9,15 @@ public sealed class InfoDialog : Dialog
 
     public override Type CurrType => Type.InfoDialog;
 
-    public void Init(string title, string message, Action? onClosed) =>
+    public void Init(string title, string message, Action? onClosed, Align textAlign)
+    {
         (textTitle.Text, textDesc.Text, onButtonClicked) = (Localization.ToUpper(title), message, onClosed);
+        textDesc.TextAlignX = textAlign;
+    }
 
     protected override Node Build() => Frame(textTitle, width: 620, new Column(Theme.WideGap)
     {
-        textDesc.FontSized(18).TextCentered().Pad(0, 14).Named("message"),
+        textDesc.FontSized(18).Pad(0, 14).Named("message"),
         DialogFrame.Buttons(Theme.GreenButton("Button.Ok", OnOkPressed).Named("ok")),
     });
 

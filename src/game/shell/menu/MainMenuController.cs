@@ -39,6 +39,11 @@ public sealed class MainMenuController : Singleton<MainMenuController>
 
     private void OnButtonPressed(MainMenuButton caller)
     {
+        if (caller.Type == ScreenType.Ads && SDKLoader.Instance.OfflineMode && !AdsManager.Instance.IsRewardedReady())
+        {
+            DialogManager.Instance.ShowNoConnection();
+            return;
+        }
         if (!BaseSceneManager.CanClick() || SceneManager.Instance.GetActiveSceneScreenManager()?.ChangeScreen(caller.Type) != true)
             return;
 

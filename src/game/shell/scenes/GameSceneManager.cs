@@ -11,6 +11,7 @@ public sealed class GameSceneManager : BaseSceneManager
 
     protected override IReadOnlyList<BaseScreen> CreateScreens() =>
     [
+        new AdsScreen(),
         new GamesScreen(),
         new ClickerScreen(),
         new UpgradesScreen(),

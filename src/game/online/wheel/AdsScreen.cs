@@ -1,0 +1,134 @@
+namespace Mirovale.Game;
+
+/// <summary>The lucky wheel: the first spin is a gift, later ones take a free spin or a video.</summary>
+public sealed partial class AdsScreen : BaseScreen
+{
+    public const string KEY_FIRSTTIME = "ke_lcwhlfrc";
+
+    private readonly LuckyWheel luckyWheel = new();
+    private WheelPrizes prizes = null!;
+
+    /// <summary>The spin whose prize is drawn but not yet paid.</summary>
+    private (bool First, bool Free)? spin;
+
+    public override ScreenType ScrType => ScreenType.Ads;
+
+    public override bool IsBusy => spin != null;
+
+    private static bool IsFirstSpin => PlayerPrefs.GetInt(KEY_FIRSTTIME, 1) == 1;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public override bool OnBackPressed() => true;
+
+    protected override void Init()
+    {
+        ListenWhileShown(EVENT.OFFLINE_MODE, OnOfflineState);
+        imgBg.KillTweens();
+        imgBg.Faded(0).FadeTo(1, 0.8f);
+        wheel.Reset();
+        prizes = WheelPrizes.Of(Player.Upgrades);
+        foreach (var row in prizeRows)
+            row.Show(prizes);
+        RefreshBoosts(anim: false);
+        RefreshButtons();
+    }
+
+    // The spin is already spent, so its prize must be in the save.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit)
+            wheel.StopNow();
+    }
+
+    private void OnOfflineState()
+    {
+        wheel.StopNow();
+        if (ScreenManager.Instance.ChangeScreen(ScreenType.Games))
+            MainMenuController.Instance.Init(ScreenType.Games);
+    }
+
+    private void OnSpinPressed()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        if (IsFirstSpin)
+        {
+            PlayerPrefs.SetInt(KEY_FIRSTTIME, 0);
+            OnSpin(firstSpin: true, freeSpin: false);
+        }
+        else if (Player.FreeSpins.Value > 0)
+        {
+            Player.FreeSpins.Add(-1);
+            OnSpin(firstSpin: false, freeSpin: true);
+        }
+        else
+        {
+            AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.LuckyWheel, OnVideoWatched);
+        }
+    }
+
+    private void OnVideoWatched()
+    {
+        Analytics.Current.LogVideoCompleted(Analytics.VIDEO_LOCATION.LuckyWheel);
+        Player.Stats.ChangeValue(StatId.VideosWatched, 1);
+        OnSpin(firstSpin: false, freeSpin: false);
+
+        // The connection was lost behind the video, and took the player away from the wheel.
+        if (!IsShown)
+            wheel.StopNow();
+    }
+
+    private void OnSpin(bool firstSpin, bool freeSpin)
+    {
+        Player.Stats.ChangeValue(StatId.WheelSpins, 1);
+        spin = (firstSpin, freeSpin);
+        luckyWheel.GenerateReward(firstSpin);
+        wheel.Spin(luckyWheel.GetRotation(), OnWheelStopped);
+        RefreshButtons();
+    }
+
+    private void OnWheelStopped()
+    {
+        var (firstSpin, freeSpin) = spin!.Value;
+        spin = null;
+        luckyWheel.RewardItem(prizes, firstSpin, freeSpin);
+        if (luckyWheel.GetReward() == LuckyWheel.Type.Money)
+        {
+            var at = wheel.ToCanvas(wheel.Size * new Vector2(0.5f, 0.3f));
+            ClicksTextController.Instance.ShowText(at.X, at.Y, prizes.Describe(LuckyWheel.Type.Money), ClicksTextController.COLOR_MONEY);
+        }
+        RefreshBoosts(anim: true);
+        RefreshButtons();
+    }
+
+    private void RefreshButtons()
+    {
+        var freeSpins = Player.FreeSpins.Value;
+        var key = IsFirstSpin ? "Button.FreeSpin" : freeSpins > 0 ? "Button.FreeSpin.Arg" : "Button.Spin";
+        buttonSpin.WithIcon(IsFirstSpin || freeSpins > 0 ? null : "video").Label.SetKey(key, freeSpins);
+        buttonSpin.Interactable = buttonBoosts.Interactable = buttonUpgrades.Interactable = !IsBusy;
+        foreach (var row in prizeRows)
+            row.SetWon(wheel.Winner?.Prize == row.Prize);
+    }
+
+    private void RefreshBoosts(bool anim)
+    {
+        var anyActive = ActiveBoostsPanel.Describe().Any();
+        mascot.Visible = !anyActive;
+        activeBoostsPanel.Init();
+        if (anyActive && !activeBoostsPanel.Visible)
+            activeBoostsPanel.Show(anim);
+        else if (!anyActive && activeBoostsPanel.Visible)
+            activeBoostsPanel.Hide(anim);
+    }
+
+    private static void OnActiveBoostsPressed() => DialogManager.Instance.ShowInfo(
+        Localization.Get("Button.ActiveBoosts"),
+        string.Join('\n', ActiveBoostsPanel.Describe().DefaultIfEmpty(Localization.Get("LuckyWheel.Boost.Inactive"))),
+        textAlign: Align.Start);
+
+    private static void OnUpgradePressed()
+    {
+        MainMenuController.Instance.SimulatePressMenuButton(ScreenType.Upgrades);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Mirovale.Game;
+
+/// <summary>How much each prize of the lucky wheel is worth, by the five wheel upgrades.</summary>
+public sealed record WheelPrizes(float MoneyReward, int GameReward, int XpReward, PriceRange CaseReward, PriceRange SkinReward)
+{
+    /// <summary>A game boost that goes to the clicker is worth this many taps a charge.</summary>
+    public const int TAPS_PER_CHARGE = 100;
+
+    public static WheelPrizes Of(PlayerUpgrades upgrades) => new(
+        upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_MONEY).GetCurrentValue(),
+        (int)upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_GAMEBOOST).GetCurrentValue(),
+        (int)upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_XPBOOST).GetCurrentValue(),
+        RangeOf(upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_CASE)),
+        RangeOf(upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_SKIN)));
+
+    public string Describe(LuckyWheel.Type prize) => prize switch
+    {
+        LuckyWheel.Type.Money => Util.GetFormattedMoney(MoneyReward),
+        LuckyWheel.Type.Case => Describe(CaseReward),
+        LuckyWheel.Type.Skin => Describe(SkinReward),
+        LuckyWheel.Type.XPBoost => Localization.Get("Ads.Xp.Cases", XpReward),
+        _ => Localization.Get(GameReward == 1 ? "Ads.Clicker.RewardOne" : "Ads.Clicker.RewardMult", GameReward * TAPS_PER_CHARGE, GameReward),
+    };
+
+    private static string Describe(PriceRange range) => $"{Util.GetFormattedMoney(range.Min)} - {Util.GetFormattedMoney(range.Max)}";
+
+    private static PriceRange RangeOf(UpgradeItem upgrade) =>
+        new(upgrade.CurrLevel == 0 ? 0 : upgrade.GetValueAtLevel(upgrade.CurrLevel - 1), upgrade.GetCurrentValue());
+}
