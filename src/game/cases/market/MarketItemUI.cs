@@ -44,6 +44,12 @@ public sealed partial class MarketItemUI : Button
         shownWait = wait;
     }
 
+    protected override void OnClick()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        DialogManager.Instance.ShowCaseDetail(CaseTemp, sell: false, isSouvenir);
+    }
+
     private void InitCountdown()
     {
         (unlockTimestamp, shownWait) = (MarketRules.UnlockTimestamp(CaseTemp), null);
@@ -84,10 +90,5 @@ public sealed partial class MarketItemUI : Button
         // The tile may show another case by the time the video ends.
         var box = CaseTemp;
         AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.RandomCase, () => MarketRules.GrantFreeCase(box));
-    }
-
-    protected override void OnClick()
-    {
-        AudioManager.PlaySound(Sound.MenuPositive);
     }
 }

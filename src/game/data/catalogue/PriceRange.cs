@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>A range of prices, both ends included, from which something is picked.</summary>
-internal readonly record struct PriceRange(double Min, double Max)
+public readonly record struct PriceRange(double Min, double Max)
 {
     /// <summary>How far a price lies outside the range: 0 inside it, and endless for the negative "no such price".</summary>
     public double DistanceTo(double price) =>

@@ -5,7 +5,7 @@ public sealed class CasinoSceneManager : BaseSceneManager
 {
     protected override IReadOnlyList<ScreenType> MenuScreens =>
     [
-        ScreenType.Jackpot, ScreenType.Roulette, ScreenType.Crash,
+        ScreenType.Jackpot, ScreenType.Roulette, ScreenType.Crash, ScreenType.BuyChips,
     ];
 
     protected override IReadOnlyList<BaseScreen> CreateScreens() =>
@@ -13,6 +13,7 @@ public sealed class CasinoSceneManager : BaseSceneManager
         new JackpotScreen(),
         new RouletteScreen(),
         new CrashScreen(),
+        new BuyScreen(),
     ];
 
     protected override ScreenType StartScreen() => (ChipsGame)PlayerPrefs.GetInt(SceneManager.KEY_CASINO_ITEM) switch

@@ -129,6 +129,8 @@ public sealed partial class AdsScreen : BaseScreen
 
     private static void OnUpgradePressed()
     {
+        var upgrades = (UpgradesScreen)ScreenManager.Instance.GetScreenByType(ScreenType.Upgrades)!;
+        upgrades.CurrentSideIdx = PlayerUpgrades.CATEGORY_WHEEL;
         MainMenuController.Instance.SimulatePressMenuButton(ScreenType.Upgrades);
     }
 }
