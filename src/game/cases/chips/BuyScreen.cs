@@ -9,14 +9,19 @@ public sealed class BuyScreen : BaseScreen
     public override ScreenType ScrType => ScreenType.BuyChips;
 
     /// <summary>Each item pays whole chips for its own price; applied stickers add nothing here.</summary>
-    public static int ChipsFor(IEnumerable<Item> items) => int.CreateSaturating(items.Sum(item => (long)ItemValue.ToChips(item.Price)));
+    public static int ChipsFor(IEnumerable<Item> items) =>
+        int.CreateSaturating(items.Sum(item => (long)ItemValue.ToChips(item.Price)));
 
     protected override Node Build() => Theme.Page(new Column(gap: 12)
     {
         new Row(gap: 14)
         {
             Theme.Picture("currency/chips").Sized(42),
-            new Column(gap: 0, Align.Center) { Theme.Heading("BuyChips.Title").InCapitals(), Theme.Caption("BuyChips.Hint") }.Grow(),
+            new Column(gap: 0, Align.Center)
+            {
+                Theme.Heading("BuyChips.Title").InCapitals(),
+                Theme.Caption("BuyChips.Hint"),
+            }.Grow(),
             (button = Theme.GreenButton(null, OnChangeClicked).Named("change")),
         }.Tall(Theme.ButtonHeight),
         list.Grow(),

@@ -6,7 +6,8 @@ public static class ChipOfferRules
     /// <summary>None for a grade in which the skin does not exist.</summary>
     public static int? ChipsFor(WeaponTemplate skin, int grade) => skin.Prices[grade] > 0 ? ToChips(skin.Prices[grade]) : null;
 
-    public static (int Low, int High) ChipsRange(WeaponTemplate skin) => (ToChips(skin.GetMinPrice()), ToChips(skin.Prices.Max()));
+    public static (int Low, int High) ChipsRange(WeaponTemplate skin) =>
+        (ToChips(skin.GetMinPrice()), ToChips(skin.Prices.Max()));
 
     public static bool CanBuy(WeaponTemplate skin, int grade) => PlayerData.Instance.CoinsValue >= ChipsFor(skin, grade);
 

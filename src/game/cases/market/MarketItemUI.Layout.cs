@@ -48,7 +48,10 @@ public sealed partial class MarketItemUI
 
     private void ShowPrice()
     {
-        StyleButton(HasMoney ? ResourcesManager.GetBaseButton(Theme.Green) : BUTTON_REFUSED, HasMoney ? Theme.Green : Theme.Muted);
+        if (HasMoney)
+            StyleButton(ResourcesManager.GetBaseButton(Theme.Green), Theme.Green);
+        else
+            StyleButton(BUTTON_REFUSED, Theme.Muted);
         buy.SetKey("Basic.Buy");
         (buyPrice.Text, buyPrice.Visible) = (Util.GetFormattedMoney(TotalPrice), true);
     }

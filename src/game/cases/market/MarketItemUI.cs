@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>A tile of the market. Its button buys the case, or earns the free one; the tile itself shows what is inside.</summary>
+/// <summary>A tile of the market. Its button buys the case, or earns the free one; the rest shows what is inside.</summary>
 public sealed partial class MarketItemUI : Button
 {
     private bool isSouvenir;
@@ -71,7 +71,8 @@ public sealed partial class MarketItemUI : Button
         var player = PlayerData.Instance;
         var heldId = isSouvenir ? -CaseTemp.Id : CaseTemp.Id;
         player.ChangeMoney(-TotalPrice);
-        ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(TotalPrice), ClicksTextController.COLOR_MONEY_NEG);
+        var spent = Util.GetFormattedMoney(TotalPrice);
+        ClicksTextController.Instance.ShowTextPointerPos(spent, ClicksTextController.COLOR_MONEY_NEG);
         player.Inventory.ChangeCaseCount(heldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
         EventManager.Broadcast(EVENT.MARKET_BUY);
         AudioManager.PlaySound(Sound.MenuPositive);

@@ -18,10 +18,12 @@ public sealed partial class MarketScreen
                 new Row(Theme.WideGap)
                 {
                     new Column(gap: 0, Align.Center) { textTitle, textHint }.Grow(),
-                    (openInstantly = new CheckBox("Market.OpenInstantly", OnOpenInstantlyClick).Centered().Named("openInstantly")),
+                    (openInstantly = new CheckBox("Market.OpenInstantly", OnOpenInstantlyClick)
+                        .Centered().Named("openInstantly")),
                     (countControl = new CountControlsText(MarketRules.Amounts, CalculatePrices)),
                 }.Tall(Theme.ButtonHeight),
-                (scroll = new RecyclingGrid<MarketItemUI>(MarketItemUI.SIZE, Theme.Gap, () => [], InitItem).WithBarOutside().Grow()),
+                (scroll = new RecyclingGrid<MarketItemUI>(MarketItemUI.SIZE, Theme.Gap, () => [], InitItem)
+                    .WithBarOutside().Grow()),
             },
             chipOffer.Hidden(),
         ],

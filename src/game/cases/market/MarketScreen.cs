@@ -36,7 +36,8 @@ public sealed partial class MarketScreen : BaseScreen
 
         textTitle.SetKey($"Market.Tab.{currIdx}");
         textHint.SetKey($"Market.Hint.{currIdx}");
-        listed = [.. DatabaseManager.Instance.GetCasesSortedByUnlLevel().Where(box => MarketRules.IsValid(box, currIdx, inTutorial: false))];
+        var cases = DatabaseManager.Instance.GetCasesSortedByUnlLevel();
+        listed = [.. cases.Where(box => MarketRules.IsValid(box, currIdx, inTutorial: false))];
         CalculatePrices();
         scroll.ScrollToStart();
     }

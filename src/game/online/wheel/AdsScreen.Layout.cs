@@ -10,7 +10,8 @@ public sealed partial class AdsScreen
     private readonly WheelView wheel = [];
     private readonly ActiveBoostsPanel activeBoostsPanel = [];
     private readonly Node mascot = [Theme.Picture("mascot/body"), Theme.Picture("mascot/hands-wave")];
-    private readonly WheelPrizeRow[] prizeRows = [new(Prize.Skin), new(Prize.Case), new(Prize.Money), new(Prize.GameBoost), new(Prize.XPBoost)];
+    private readonly WheelPrizeRow[] prizeRows =
+        [new(Prize.Skin), new(Prize.Case), new(Prize.Money), new(Prize.GameBoost), new(Prize.XPBoost)];
     private TextButton buttonSpin = null!;
     private TextButton buttonBoosts = null!;
     private TextButton buttonUpgrades = null!;
@@ -20,12 +21,16 @@ public sealed partial class AdsScreen
         imgBg,
         Theme.Page(new Row(Theme.WideGap)
         {
-            new Column(gap: 8, Align.Center) { Theme.Title("LuckyWheel.Title").InCapitals().Tall(46), prizeRows }.Wide(SIDE_WIDTH),
+            new Column(gap: 8, Align.Center)
+            {
+                Theme.Title("LuckyWheel.Title").InCapitals().Tall(46),
+                prizeRows,
+            }.Wide(SIDE_WIDTH),
             wheel.Grow(),
             new Column(Theme.Gap)
             {
                 new Node { mascot.Inset(top: 20, bottom: -Theme.Gap).Sized(240, 320).AtBottom(), activeBoostsPanel }.Grow(),
-                (buttonSpin = Theme.GreenButton(null, OnSpinPressed).With(button => button.Label.FontSize = 22).Tall(76).Named("spin")),
+                (buttonSpin = Theme.GreenButton(null, OnSpinPressed).With(big => big.Label.FontSize = 22).Tall(76).Named("spin")),
                 (buttonBoosts = Theme.BlueButton("Button.ActiveBoosts", OnActiveBoostsPressed).WithIcon("info").Named("boosts")),
                 (buttonUpgrades = Theme.BlueButton("LuckyWheel.Upgrade", OnUpgradePressed).WithIcon("star").Named("upgrade")),
             }.Wide(SIDE_WIDTH).MaxTall(504),

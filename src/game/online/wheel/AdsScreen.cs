@@ -95,7 +95,8 @@ public sealed partial class AdsScreen : BaseScreen
         if (luckyWheel.GetReward() == LuckyWheel.Type.Money)
         {
             var at = wheel.ToCanvas(wheel.Size * new Vector2(0.5f, 0.3f));
-            ClicksTextController.Instance.ShowText(at.X, at.Y, prizes.Describe(LuckyWheel.Type.Money), ClicksTextController.COLOR_MONEY);
+            var amount = Util.GetFormattedMoney(prizes.MoneyReward);
+            ClicksTextController.Instance.ShowText(at.X, at.Y, amount, ClicksTextController.COLOR_MONEY);
         }
         RefreshBoosts(anim: true);
         RefreshButtons();

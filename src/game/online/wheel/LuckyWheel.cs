@@ -72,7 +72,8 @@ public sealed class LuckyWheel
     /// <summary>The boost goes to one of the games that the player has unlocked.</summary>
     private static void BoostGame(PlayerBoosts boosts, int charges)
     {
-        Action<int>[] games = [runs => boosts.ChangeClicker(runs * WheelPrizes.TAPS_PER_CHARGE), boosts.ChangeFlappy, boosts.ChangeDefuse];
+        Action<int>[] games =
+            [runs => boosts.ChangeClicker(runs * WheelPrizes.TAPS_PER_CHARGE), boosts.ChangeFlappy, boosts.ChangeDefuse];
         var unlocked = !GamesConfig.IsUnlockedGameType(GameFeature.Type.Flappy) ? 1
             : GamesConfig.IsUnlockedGameType(GameFeature.Type.Defuse) ? 3 : 2;
         games[Rng.Range(0, unlocked)](charges);

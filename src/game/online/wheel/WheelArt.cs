@@ -2,7 +2,7 @@ using Prize = Mirovale.Game.LuckyWheel.Type;
 
 namespace Mirovale.Game;
 
-/// <summary>The lucky wheel's pictures. They are painted by code, so that the sectors follow <see cref="WheelSector.All"/>.</summary>
+/// <summary>The lucky wheel's pictures, painted by code so that the sectors follow <see cref="WheelSector.All"/>.</summary>
 public static class WheelArt
 {
     public const float SIDE = 560;
@@ -64,7 +64,8 @@ public static class WheelArt
         {
             var color = ColorOf(sector.Prize);
             using var light = SKShader.CreateRadialGradient(default, FACE_RADIUS,
-                [color.Mix(PLUM, 0.8f), color, color.Mix(SKColors.White, 0.14f), color.Mix(PLUM, 0.45f)], [0.1f, 0.62f, 0.9f, 1], SKShaderTileMode.Clamp);
+                [color.Mix(PLUM, 0.8f), color, color.Mix(SKColors.White, 0.14f), color.Mix(PLUM, 0.45f)],
+                [0.1f, 0.62f, 0.9f, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = light };
             canvas.DrawArc(face, -90 - sector.To, sector.To - sector.From, useCenter: true, paint);
             PaintIcon(canvas, sector);
@@ -95,7 +96,7 @@ public static class WheelArt
         using var shine = SKShader.CreateLinearGradient(new SKPoint(-SIDE / 3, -SIDE / 2), new SKPoint(SIDE / 3, SIDE / 2),
             [GOLD_LIGHT, GOLD_DARK, GOLD_LIGHT, GOLD_DARK], SKShaderTileMode.Clamp);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
-        using var shadow = new SKPaint { Color = SKColors.Black.Fade(0.6f), MaskFilter = blur, IsStroke = true, StrokeWidth = 40 };
+        using var shadow = new SKPaint { Color = Theme.Night.Fade(0.7f), MaskFilter = blur, IsStroke = true, StrokeWidth = 40 };
         using var gold = new SKPaint { IsAntialias = true, Shader = shine, IsStroke = true, StrokeWidth = 34 };
         using var band = new SKPaint { IsAntialias = true, Color = PLUM, IsStroke = true, StrokeWidth = 22 };
         using var bulb = new SKPaint { IsAntialias = true, Color = GOLD_DARK.Mix(PLUM, 0.35f) };
@@ -121,7 +122,8 @@ public static class WheelArt
         canvas.Translate(size.Width / 2, size.Height / 2);
         Theme.PaintGlow(canvas, reach, Colors.Rgb(0x46287a));
 
-        using var fade = SKShader.CreateRadialGradient(default, reach.Right, [SKColors.White.Fade(0.13f), SKColors.White.Fade(0)], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(default, reach.Right,
+            [SKColors.White.Fade(0.13f), SKColors.White.Fade(0)], SKShaderTileMode.Clamp);
         using var ray = new SKPaint { IsAntialias = true, IsDither = true, Shader = fade };
         for (var index = 0; index < RAYS; index++)
             canvas.DrawArc(reach, (index - 0.25f) * 360 / RAYS, 180f / RAYS, useCenter: true, ray);

@@ -19,10 +19,12 @@ public sealed record WheelPrizes(float MoneyReward, int GameReward, int XpReward
         LuckyWheel.Type.Case => Describe(CaseReward),
         LuckyWheel.Type.Skin => Describe(SkinReward),
         LuckyWheel.Type.XPBoost => Localization.Get("Ads.Xp.Cases", XpReward),
-        _ => Localization.Get(GameReward == 1 ? "Ads.Clicker.RewardOne" : "Ads.Clicker.RewardMult", GameReward * TAPS_PER_CHARGE, GameReward),
+        _ => Localization.Get(GameReward == 1 ? "Ads.Clicker.RewardOne" : "Ads.Clicker.RewardMult",
+            GameReward * TAPS_PER_CHARGE, GameReward),
     };
 
-    private static string Describe(PriceRange range) => $"{Util.GetFormattedMoney(range.Min)} - {Util.GetFormattedMoney(range.Max)}";
+    private static string Describe(PriceRange range) =>
+        $"{Util.GetFormattedMoney(range.Min)} - {Util.GetFormattedMoney(range.Max)}";
 
     private static PriceRange RangeOf(UpgradeItem upgrade) =>
         new(upgrade.CurrLevel == 0 ? 0 : upgrade.GetValueAtLevel(upgrade.CurrLevel - 1), upgrade.GetCurrentValue());

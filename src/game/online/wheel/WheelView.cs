@@ -58,23 +58,24 @@ public sealed class WheelView : Node
 
     private void DrawWinner(Painter painter, WheelSector sector)
     {
-        var face = SKRect.Inflate(default, WheelArt.FACE_RADIUS * Unit, WheelArt.FACE_RADIUS * Unit);
+        // One wide arc dims all the other sectors.
+        var (start, sweep) = (Angle - 90 - sector.From, 360 - (sector.To - sector.From));
         var middle = (WheelArt.FACE_RADIUS + WheelArt.HUB_RADIUS) / 2 * Unit;
-        var shade = painter.Stroke(Theme.Night.Fade(0.45f), face.Width - (2 * middle));
+        var shade = painter.Stroke(Theme.Night.Fade(0.45f), (WheelArt.FACE_RADIUS - WheelArt.HUB_RADIUS) * Unit);
         shade.StrokeCap = SKStrokeCap.Butt;
-        painter.Canvas.DrawArc(SKRect.Inflate(default, middle, middle), Angle - 90 - sector.From, 360 - (sector.To - sector.From), false, shade);
+        painter.Canvas.DrawArc(SKRect.Inflate(default, middle, middle), start, sweep, useCenter: false, shade);
         shade.StrokeCap = SKStrokeCap.Round;
     }
 
     private void DrawLights(Painter painter)
     {
-        var step = (int)(Angle / DEGREES_PER_CHASE);
+        var (step, glow) = ((int)(Angle / DEGREES_PER_CHASE), 17 * Unit);
         for (var bulb = 0; bulb < WheelArt.BULBS; bulb++)
         {
             if (Winner == null && (bulb + step) % 2 == 1)
                 continue;
             var at = WheelArt.BulbAt(bulb) * Unit;
-            Theme.Glow.Draw(painter, SKRect.Create(at.X - (17 * Unit), at.Y - (17 * Unit), 34 * Unit, 34 * Unit), Theme.Accent.Fade(0.75f));
+            Theme.Glow.Draw(painter, SKRect.Inflate(SKRect.Create(at.X, at.Y, 0, 0), glow, glow), Theme.Accent.Fade(0.75f));
             painter.Canvas.DrawCircle(at.X, at.Y, 5.5f * Unit, painter.Fill(SKColors.White));
         }
     }

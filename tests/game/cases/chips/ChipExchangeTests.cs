@@ -16,7 +16,8 @@ public sealed class ChipExchangeTests : IDisposable
         var skin = new WeaponTemplate { Prices = [0.50, 1.00, 0, 2.05, 3.10] };
         Player.ChangeCoins(1000);
 
-        Assert.Equal([60, 120, null, 246, 372], Enumerable.Range(0, Util.WEAR_GRADES).Select(grade => ChipOfferRules.ChipsFor(skin, grade)));
+        Assert.Equal([60, 120, null, 246, 372],
+            Enumerable.Range(0, Util.WEAR_GRADES).Select(grade => ChipOfferRules.ChipsFor(skin, grade)));
         Assert.Equal((60, 372), ChipOfferRules.ChipsRange(skin));
         Assert.False(ChipOfferRules.CanBuy(skin, FIELD_TESTED));
     }

@@ -89,7 +89,8 @@ public sealed class MarketTests : IDisposable
         Assert.Contains("OFFLINE", game.Texts(Tile(MarketRules.IsFree)));
     }
 
-    private MarketItemUI Tile(Func<CaseTemplate, bool> matches) => game.Find<MarketScreen>().ItemUIs.First(tile => matches(tile.CaseTemp));
+    private MarketItemUI Tile(Func<CaseTemplate, bool> matches) =>
+        game.Find<MarketScreen>().ItemUIs.First(tile => matches(tile.CaseTemp));
 
     private void EarnFreeCase()
     {

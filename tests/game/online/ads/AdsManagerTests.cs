@@ -50,5 +50,6 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Empty(rewards);
     }
 
-    private void Ask(string reward) => AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.LuckyWheel, () => rewards.Add(reward));
+    private void Ask(string reward) =>
+        AdsManager.Instance.ShowRewardedAd(Analytics.VIDEO_LOCATION.LuckyWheel, () => rewards.Add(reward));
 }

@@ -23,7 +23,8 @@ public sealed class LuckyWheelTests : IDisposable
             Assert.Equal(wheel.GetReward(), WheelSector.At(wheel.GetRotation()).Prize);
         }
 
-        Assert.All(counts.Zip([0, 0.229, 0.23, 0.23, 0.23, 0.081]), pair => Assert.Equal(pair.Second, (double)pair.First / SPINS, 0.005));
+        Assert.All(counts.Zip([0, 0.229, 0.23, 0.23, 0.23, 0.081]),
+            pair => Assert.Equal(pair.Second, (double)pair.First / SPINS, 0.005));
     }
 
     [Theory]
@@ -83,7 +84,8 @@ public sealed class LuckyWheelTests : IDisposable
         FinishSpin();
 
         var stats = Player.Stats;
-        Assert.Equal((0, 2, 1), (Player.FreeSpins.Value, stats.GetStat(StatId.WheelSpins).Value, stats.GetStat(StatId.VideosWatched).Value));
+        Assert.Equal((0, 2, 1),
+            (Player.FreeSpins.Value, stats.GetStat(StatId.WheelSpins).Value, stats.GetStat(StatId.VideosWatched).Value));
     }
 
     [Fact]
