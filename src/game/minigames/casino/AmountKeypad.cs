@@ -15,20 +15,17 @@ public sealed class AmountKeypad : Column
         Add(new Grid(steps.Length) { steps.Select((step, index) => Chip(step, CHIPS[index], () => onPlus(step))) });
         Add(new Row(gap: 6)
         {
-            Key(null, onHalf).With(key => key.Label.Text = "1/2").Grow(2).Named("half"),
-            Key(null, onDouble).With(key => key.Label.Text = "x2").Grow(2).Named("double"),
-            Key("Button.Max", onMax).Grow(3).Named("max"),
-            Key("Gambling.Clear", onClear).Grow(3).Named("clear"),
+            new KeypadKey("1/2", onHalf).Grow(2).Named("half"),
+            new KeypadKey("x2", onDouble).Grow(2).Named("double"),
+            new KeypadKey(Theme.Strong("Button.Max"), onMax).Grow(3).Named("max"),
+            new KeypadKey(Theme.Strong("Gambling.Clear"), onClear).Grow(3).Named("clear"),
         });
     }
 
-    private static ToggleButton Key(string? key, Action onClick) =>
-        new ToggleButton(key, onClick).With(button => button.Label.Colored(Theme.Ink).Pad(6, 0));
-
     private static Button Chip(int step, Sprite face, Action onClick)
     {
-        var value = Theme.Strong().FontSized(14).TextCentered().Inset(9, 0, 9, 3);
+        var value = Theme.Strong().FontSized(14).TextCentered().Inset(11, 0, 11, 3);
         value.Text = step < 1000 ? $"+{step}" : $"+{step / 1000}K";
-        return new Button(onClick) { value }.With(chip => chip.Radius = CHIP_SIDE).Backed(face).Sized(CHIP_SIDE).Named($"plus{step}");
+        return new Button(onClick) { Radius = CHIP_SIDE }.Holding(value).Backed(face).Sized(CHIP_SIDE).Named($"plus{step}");
     }
 }

@@ -3,9 +3,10 @@ namespace Mirovale.Game;
 /// <summary>The painted surfaces that the gambling games share.</summary>
 public static class CasinoArt
 {
+    public const float CORNER = 14;
+
     public static readonly SKColor GOLD = Colors.Rgb(0xffd257);
 
-    private const float CORNER = 14;
     private const int RAYS = 18;
     private const int CHIP_STRIPES = 6;
 

@@ -6,7 +6,7 @@ public abstract class ChipsGameScreen : BaseScreen
     private const float CONTROLS_WIDTH = 372;
 
     private readonly TmProFontSetter textInfo = Theme.Strong().FontSized(18).TextCentered().Named("message");
-    private readonly EmptyNotice textLocked = new EmptyNotice(null, "icon/lock").Hidden().Named("locked");
+    private readonly EmptyNotice textLocked = new EmptyNotice(null).Hidden().Named("locked");
     private Node goGame = null!;
 
     protected BetControls Controls { get; } = [];
@@ -34,12 +34,13 @@ public abstract class ChipsGameScreen : BaseScreen
     protected void Say(SKColor color, string key, params object?[] arguments) => textInfo.Colored(color).SetKey(key, arguments);
 
     /// <summary>Below the game's rank, a notice takes the place of the table.</summary>
-    protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey)
+    protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey, string picture)
     {
         var feature = GamesConfig.GetFeature(game);
         goGame.Visible = feature.IsUnlocked();
         textLocked.Visible = !goGame.Visible;
-        textLocked.Label.Bind(() => Localization.Get(lockedKey, Ranks.NameOf(feature.UnlockLevel)));
+        textLocked.Icon.Sized(220).Colored(Theme.Muted).Sprite = Art.Get(picture);
+        textLocked.Label.FontSized(22).Bind(() => Localization.Get(lockedKey, Ranks.NameOf(feature.UnlockLevel)));
     }
 
     /// <summary>Whether there is a stake to start a round with. The player hears and reads why not.</summary>

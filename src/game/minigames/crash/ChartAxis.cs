@@ -61,7 +61,7 @@ public sealed class ChartAxis(bool vertical, float start, string unit) : Node
             var (label, value) = (labels[tick], ValueOf(tick));
             if (step != before)
                 label.Text = value.ToString("0.##", CultureInfo.CurrentCulture) + unit;
-            label.Visible = value <= End;
+            label.Visible = value > 0 && value <= End;
             label.Offset = vertical
                 ? new Vector2(-LABEL_WIDTH - LABEL_GAP, PlaceOf(value) - (LABEL_HEIGHT / 2))
                 : new Vector2(PlaceOf(value) - (LABEL_WIDTH / 2), Size.Y + LABEL_GAP);

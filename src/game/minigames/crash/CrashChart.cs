@@ -95,7 +95,7 @@ public sealed class CrashChart : Node
             }
         }
 
-        private SKPoint At(Vector2 point) => new(chart.seconds.PlaceOf(point.X), chart.multipliers.PlaceOf(point.Y));
+        private SKPoint At(Vector2 point) => chart.PlaceOf(point);
 
         private void DrawLine(Painter painter, SKColor color)
         {

@@ -8,7 +8,7 @@ public sealed partial class CrashScreen
     private readonly List<Button> targetButtons = [];
     private readonly CrashChart chart = [];
     private readonly TmProFontSetter textCrash = Theme.Title().FontSized(60).Named("multiplier");
-    private readonly TmProFontSetter textAutoCashout = Theme.Title().FontSized(36).Colored(Theme.Accent).TextCentered().Named("target");
+    private readonly TmProFontSetter textAutoCashout = Theme.Title().FontSized(36).Colored(Theme.Accent).Named("target");
     private TextButton bigButton = null!;
 
     protected override Node BuildTable() => new Column
@@ -22,7 +22,7 @@ public sealed partial class CrashScreen
         new Column(gap: 6, Align.Center)
         {
             Theme.Caption("Crash.AutoCashout").InCapitals().TextCentered(),
-            textAutoCashout,
+            textAutoCashout.TextCentered(),
             new Grid(TARGET_STEPS.Length, gap: 6) { TARGET_STEPS.Select(TargetButton) },
         }.Pad(14, 8).Backed(Theme.Panel).Grow(),
         (bigButton = BigButton(OnBigButtonClicked).With(button => button.ClicksOnPress = true)),
@@ -30,13 +30,9 @@ public sealed partial class CrashScreen
 
     private static string Times(float multiplier) => multiplier.ToString("N2", CultureInfo.CurrentCulture) + "x";
 
-    private Button TargetButton(float step, int index)
-    {
-        var button = new ToggleButton(null, () => OnCashoutBtnClicked(step)).Named($"target{index}");
-        button.Label.Colored(Theme.Ink).Text = step.ToString("+0.#;−0.#", CultureInfo.CurrentCulture);
-        targetButtons.Add(button);
-        return button;
-    }
+    private KeypadKey TargetButton(float step, int index) =>
+        new KeypadKey(step.ToString("+0.#;−0.#", CultureInfo.CurrentCulture), () => OnCashoutBtnClicked(step))
+            .Named($"target{index}").With(targetButtons.Add);
 
     private void ShowTarget() => (textAutoCashout.Text, chart.Target) = (Times(autoCashout), autoCashout);
 }

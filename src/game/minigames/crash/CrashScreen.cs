@@ -42,7 +42,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
 
     protected override void Init()
     {
-        ShowIfUnlocked(GameFeature.Type.Crash, "Crash.Locked");
+        ShowIfUnlocked(GameFeature.Type.Crash, "Crash.Locked", "feature/crash");
         Controls.Bet = 0;
         ShowTarget();
         NewRound();
@@ -158,6 +158,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
     {
         RoundState = next;
         Controls.SetEnabled(!IsBusy);
+        bigButton.WithIcon(next == GameState.GameOver ? "refresh" : null);
         targetButtons.ForEach(button => button.Interactable = !IsBusy);
     }
 }

@@ -3,7 +3,7 @@ namespace Mirovale.Game;
 public sealed partial class CasinoItemUI
 {
     private static readonly Plate CARD = new(Theme.Slate, 18) { Border = Theme.Hairline, BorderWidth = 1 };
-    private static readonly SKColor LOCKED_TINT = Colors.Rgb(0x5a6678);
+    private static readonly Plate VEIL = new(Theme.Night.Fade(0.66f), CasinoArt.CORNER);
 
     private static readonly Dictionary<Type, Sprite> SPOTLIGHTS = new()
     {
@@ -14,6 +14,7 @@ public sealed partial class CasinoItemUI
 
     private readonly Dictionary<ChipsGame, ToggleButton> btnsSmall = [];
     private Image imgGame = null!;
+    private Node imgLock = null!;
     private TmProFontSetter textDesc = null!;
     private TextButton button = null!;
 
@@ -23,6 +24,7 @@ public sealed partial class CasinoItemUI
         {
             Theme.Picture(type == Type.Casino ? "casino/scatter-chips" : "casino/scatter-coins").Inset(6, 6, 6, 6),
             (imgGame = new Image().MaxWide(280).Inset(60, 22, 60, type == Type.Casino ? 64 : 34)),
+            (imgLock = new Node { Theme.Icon("lock", 84, Theme.Ink) }.Backed(VEIL)),
             type == Type.Casino ? Selector() : [],
         }.Backed(SPOTLIGHTS[type]).Grow(),
         Theme.Title($"Gambling.Title{(int)type}").InCapitals().TextCentered().Tall(42),
@@ -46,8 +48,8 @@ public sealed partial class CasinoItemUI
 
     private void ShowGame(GameFeature.Type game, bool isUnlocked)
     {
-        (imgGame.Sprite, imgGame.Color) = (Art.Get(PictureOf(game)), isUnlocked ? SKColors.White : LOCKED_TINT);
-        textDesc.Color = isUnlocked ? Theme.Soft : Theme.Accent;
+        (imgGame.Sprite, imgLock.Visible) = (Art.Get(PictureOf(game)), !isUnlocked);
+        (textDesc.Color, textDesc.FontSize) = isUnlocked ? (Theme.Soft, 16) : (Theme.Accent, 20);
         button.WithIcon(isUnlocked ? null : "lock").SetButtonColor(isUnlocked ? Theme.Green : Theme.Red);
         button.Label.Visible = button.Interactable = isUnlocked;
         foreach (var (choice, toggle) in btnsSmall)

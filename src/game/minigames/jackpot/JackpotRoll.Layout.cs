@@ -2,7 +2,7 @@ namespace Mirovale.Game;
 
 public sealed partial class JackpotRoll
 {
-    private const float STRIP_HEIGHT = 164;
+    private const float MAX_HEIGHT = 250;
 
     private static readonly Sprite TABLE = CasinoArt.Felt(Colors.Rgb(0x4b3196));
 
@@ -10,15 +10,15 @@ public sealed partial class JackpotRoll
 
     protected override Node Build() => new Node
     {
-        new Node { cells }.Clipped().MaxWide(CYCLE - CELL_WIDTH).Tall(STRIP_HEIGHT).Inset(left: 8, right: 8),
+        new Node { cells }.Clipped().MaxWide(CYCLE - CELL_WIDTH).MaxTall(MAX_HEIGHT - 36).Inset(8, 30, 8, 30),
         new Node
         {
             new Image(Theme.Pill).Colored(Theme.Accent.Fade(0.75f)).Wide(3),
             Theme.Picture("casino/pointer").Sized(30).AtTop(),
             Theme.Picture("casino/pointer").Sized(30).AtBottom().With(pointer => pointer.Rotation = 180),
-        }.Tall(STRIP_HEIGHT + 36),
+        }.MaxTall(MAX_HEIGHT).Inset(top: 12, bottom: 12),
         confetti,
-    }.Backed(TABLE).With(table => table.MinSize = new Vector2(0, STRIP_HEIGHT + 48));
+    }.Backed(TABLE);
 
     private sealed class Cell : Column
     {
