@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Collects an exchange of money and chips on a keypad, shows the balances it would leave, and books it when confirmed.</summary>
+/// <summary>Collects an exchange on a keypad, shows the balances it would leave, and books it when confirmed.</summary>
 /// <param name="buys">Whether the player gets chips for money, or the other way round.</param>
 /// <param name="steps">What the keypad's chips add.</param>
 public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
@@ -17,10 +17,13 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
         {
             field = value;
             var sign = buys ? 1 : -1;
-            chips.Show(buys, Util.GetFormattedCoins(value.Chips), Util.GetFormattedCoins(Player.CoinsValue + (sign * value.Chips)));
-            money.Show(!buys, Util.GetFormattedMoney(value.Money), Util.GetFormattedMoney(Player.MoneyValue - (sign * value.Money)));
+            var (chipsAfter, moneyAfter) = (Player.CoinsValue + (sign * value.Chips), Player.MoneyValue - (sign * value.Money));
+            chips.Show(buys, Util.GetFormattedCoins(value.Chips), Util.GetFormattedCoins(chipsAfter));
+            money.Show(!buys, Util.GetFormattedMoney(value.Money), Util.GetFormattedMoney(moneyAfter));
         }
     }
+
+    private string TitleKey => buys ? "Gambling.BuyChips" : "Gambling.SellChips";
 
     public void Init() => Deal = default;
 
@@ -34,9 +37,14 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
 
     protected abstract string Rate();
 
-    protected sealed override Node Build() => Frame(Theme.Heading(buys ? "Gambling.BuyChips" : "Gambling.SellChips"), width: 620, new Column(16)
+    protected sealed override Node Build() => Frame(Theme.Heading(TitleKey), width: 620, new Column(16)
     {
-        new Row(Theme.Gap) { (buys ? money : chips).Grow(), Theme.Icon("chevron-right", 32, Theme.Accent), (buys ? chips : money).Grow() },
+        new Row(Theme.Gap)
+        {
+            (buys ? money : chips).Grow(),
+            Theme.Icon("chevron-right", 32, Theme.Accent),
+            (buys ? chips : money).Grow(),
+        },
         Theme.Body().TextCentered().With(rate => rate.Bind(Rate)),
         new AmountKeypad(steps,
             onPlus: step => Deal = Plus(step),

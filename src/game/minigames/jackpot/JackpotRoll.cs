@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Draws a jackpot's winner, and shows the draw as a strip of avatars that stops with the winner under the pointer.</summary>
+/// <summary>Draws a jackpot's winner, and rolls a strip of avatars that stops with the winner under the pointer.</summary>
 /// <remarks>It fills the slot it is given, which should be about 220 units tall or more.</remarks>
 public sealed partial class JackpotRoll : Node
 {

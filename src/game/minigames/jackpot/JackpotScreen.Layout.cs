@@ -4,7 +4,7 @@ public sealed partial class JackpotScreen
 {
     private readonly JackpotRoll roll = [];
     private readonly GamblingSideMenu sideMenu = new(JackpotRules.MAX_PLAYERS, columns: 3);
-    private readonly TmProFontSetter textChance = Theme.Title().FontSized(40).Colored(Theme.Accent).TextCentered().Named("chance");
+    private readonly TmProFontSetter textChance = Theme.Title().FontSized(40).Colored(Theme.Accent).Named("chance");
     private readonly ProgressBar chanceBar = new(Theme.Accent, height: 10);
     private readonly TmProFontSetter textPenalty = Theme.Caption().Colored(Theme.Red).TextCentered().Named("penalty");
     private TextButton buttonBet = null!;
@@ -19,8 +19,12 @@ public sealed partial class JackpotScreen
     {
         new Node
         {
-            new Column(gap: 4, Align.Center) { Theme.Caption("Jackpot.Chance").InCapitals().TextCentered(), textChance, chanceBar }
-                .Inset(bottom: 18),
+            new Column(gap: 4, Align.Center)
+            {
+                Theme.Caption("Jackpot.Chance").InCapitals().TextCentered(),
+                textChance.TextCentered(),
+                chanceBar,
+            }.Inset(bottom: 18),
             textPenalty.AtBottom(),
         }.Pad(24, 10).Backed(Theme.Panel).Grow(),
         (buttonBet = BigButton(OnPlaceBetPressed)),

@@ -7,8 +7,11 @@ public sealed class RouletteController : Node
 
     private const float EXTRA_TURNS = 3 * 360;
     private const float HISTORY_WIDTH = 112;
+    private const float HISTORY_MARGIN = 24;
+    private const float HISTORY_LANE = HISTORY_WIDTH + HISTORY_MARGIN + Theme.Gap;
 
-    private static readonly Sprite[] TOKENS = [.. Enum.GetValues<RouletteBet>().Select(bet => CasinoArt.Chip(RouletteWheel.ColorOf(bet)))];
+    private static readonly Sprite[] TOKENS =
+        [.. Enum.GetValues<RouletteBet>().Select(bet => CasinoArt.Chip(RouletteWheel.ColorOf(bet)))];
 
     private readonly RouletteWheel wheel = [];
     private readonly TmProFontSetter[] historyCells =
@@ -34,12 +37,12 @@ public sealed class RouletteController : Node
 
     protected override Node Build() =>
     [
-        wheel.Inset(HISTORY_WIDTH, 14, HISTORY_WIDTH, 14),
+        wheel.Inset(HISTORY_LANE, 14, HISTORY_LANE, 14),
         new Column(Theme.Gap)
         {
             Theme.Caption("Roulette.History").InCapitals().Wrapped().TextCentered().Colored(Theme.Soft),
             new Column(Theme.Gap) { historyCells }.Named("history"),
-        }.Pad(8, 14).Backed(Theme.Well).Wide(HISTORY_WIDTH).Aligned(Align.End, Align.Center).Inset(right: 28),
+        }.Pad(8, 14).Backed(Theme.Well).Wide(HISTORY_WIDTH).Aligned(Align.End, Align.Center).Inset(right: HISTORY_MARGIN),
     ];
 
     private void UpdateHistory(int newNumber)

@@ -37,7 +37,8 @@ public static class RouletteRules
     public static int Factor(RouletteBet bet) => bet == RouletteBet.Zero ? 14 : 2;
 
     /// <summary>What a spin adds to the chips; a loss takes the stake.</summary>
-    public static int Gain(RouletteBet bet, int stake, int number) => (bet == WinningBet(number) ? stake * Factor(bet) : 0) - stake;
+    public static int Gain(RouletteBet bet, int stake, int number) =>
+        (bet == WinningBet(number) ? stake * Factor(bet) : 0) - stake;
 
     public static QuestTemplate.Type QuestOf(RouletteBet bet) => bet switch
     {

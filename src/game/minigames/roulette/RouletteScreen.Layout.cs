@@ -3,10 +3,9 @@ namespace Mirovale.Game;
 public sealed partial class RouletteScreen
 {
     private static readonly Sprite TABLE = CasinoArt.Felt(Colors.Rgb(0x12714f));
-    private static readonly Plate WIN_POPUP = new(Colors.Rgb(0x2a2410), float.MaxValue) { Border = CasinoArt.GOLD, BorderWidth = 5 };
-    private static readonly Plate LOSS_POPUP = new(Theme.Night, float.MaxValue) { Border = Util.COLOR_TEXT_GREY, BorderWidth = 5 };
-    private static readonly Plate[] FIELDS = [.. Enum.GetValues<RouletteBet>().Select(RouletteWheel.ColorOf).Select(color =>
-        new Plate(color, Theme.Radius) { ShadeTo = color.Mix(SKColors.Black, 0.45f), Border = color.Mix(SKColors.White, 0.35f) })];
+    private static readonly Plate WIN_POPUP = Medal(Colors.Rgb(0x2a2410), CasinoArt.GOLD);
+    private static readonly Plate LOSS_POPUP = Medal(Theme.Night, Util.COLOR_TEXT_GREY);
+    private static readonly Plate[] FIELDS = [.. Enum.GetValues<RouletteBet>().Select(RouletteWheel.ColorOf).Select(Field)];
 
     private readonly Dictionary<RouletteBet, Button> betButtons = [];
     private readonly RouletteController roulette = [];
@@ -29,12 +28,18 @@ public sealed partial class RouletteScreen
         BetButton(RouletteBet.Zero).Grow(2),
     }.Pad(14).Backed(Theme.Panel);
 
+    private static Plate Medal(SKColor face, SKColor rim) => new(face, float.MaxValue) { Border = rim, BorderWidth = 5 };
+
+    private static Plate Field(SKColor color) =>
+        new(color, Theme.Radius) { ShadeTo = color.Mix(SKColors.Black, 0.45f), Border = color.Mix(SKColors.White, 0.35f) };
+
     private Button BetButton(RouletteBet type)
     {
         var factor = Theme.Heading().Colored(Theme.Accent).TextCentered();
         factor.Text = $"x{RouletteRules.Factor(type)}";
         var content = new Column(justify: Align.Center) { Theme.Heading($"Roulette.{type}").InCapitals().TextCentered(), factor };
-        return betButtons[type] = new Button(() => OnBetClicked(type)) { content }.Pad(8, 4).Backed(FIELDS[(int)type]).Named($"bet{type}");
+        return betButtons[type] = new Button(() => OnBetClicked(type)) { content }
+            .Pad(8, 4).Backed(FIELDS[(int)type]).Named($"bet{type}");
     }
 
     private void HidePopup() => popup.Visible = false;

@@ -17,7 +17,8 @@ public sealed class RouletteWheel : Node
         Add(Theme.Picture("casino/wheel-bowl"));
         Add(Disc = new Node
         {
-            numbers.Select((label, number) => new Node { label }.With(spoke => spoke.Rotation = -RouletteRules.SectorMiddle(number))),
+            numbers.Select((label, number) =>
+                new Node { label }.With(spoke => spoke.Rotation = -RouletteRules.SectorMiddle(number))),
             Theme.Picture("casino/wheel-hub").Anchored(0.26f, 0.26f, 0.74f, 0.74f),
         }.Backed(POCKETS).Anchored(0.085f, 0.085f, 0.915f, 0.915f));
         Add(Theme.Picture("casino/pointer").Anchored(0.45f, 0.015f, 0.55f, 0.115f));

@@ -11,7 +11,7 @@ public sealed class ExchangeTests
     [InlineData(0f, 500, "sellChips plus1 double confirm", 2f, 280)]
     [InlineData(0f, 50, "sellChips plus1 confirm", 0.45f, 0)]
     [InlineData(0f, 1110, "sellChips plus1 max confirm", 10f, 0)]
-    public void Only_a_confirmed_deal_is_booked_at_its_rate(float money, int chips, string presses, float moneyAfter, int chipsAfter)
+    public void Only_a_confirmed_deal_is_booked(float money, int chips, string presses, float moneyAfter, int chipsAfter)
     {
         using var game = Exchange(money, chips, presses);
         Assert.Equal(moneyAfter, game.Player.MoneyValue, tolerance: 0.001f);
