@@ -43,7 +43,7 @@ public sealed class CaseDetailDialog : Dialog
         {
             new Column(Theme.Gap)
             {
-                new Node { Theme.Halo(Util.COLOR_RANK_BLUE.Fade(0.35f)), showcase }.Tall(220),
+                new Node { Theme.Halo(Util.COLOR_RANK_BLUE.Fade(0.6f)).Inset(-20, -16, -20, -16), showcase }.Tall(220),
                 textHeld,
                 textHint.Grow(),
                 (buttonSell = Theme.BlueButton(null, () => Sell(1)).Named("sell")),

@@ -15,6 +15,7 @@ public sealed partial class CaseOpenResultDialog
     private Node goStickers = null!;
     private TextButton buttonSell = null!;
     private TextButton buttonChips = null!;
+    private TextButton buttonMove = null!;
 
     protected override Node Build() => Frame(textInfo, width: 940, new Row(gap: 28)
     {
@@ -34,7 +35,8 @@ public sealed partial class CaseOpenResultDialog
             }.Tall(Theme.ButtonHeight),
             new Row(gap: 12)
             {
-                Theme.BlueButton("Button.Share", () => PlaySceneManager.Instance.ShareScreenshot("")).WithIcon("share").Grow().Named("share"),
+                (buttonMove = Theme.BlueButton("Button.Move", OnMoveClicked).Grow().Named("move")),
+                BigCardItem.ShareButton().Grow(),
             }.Tall(Theme.ButtonHeight),
         }.Grow(),
     }.Tall(BigCardItem.HEIGHT).Inset(4, 4, 0, 4));

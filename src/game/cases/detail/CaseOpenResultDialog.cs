@@ -18,6 +18,7 @@ public sealed partial class CaseOpenResultDialog : Dialog
         buttonSell.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(item.SaleValue));
         buttonChips.Label.SetKey("Button.ToChips.Format", Util.GetFormattedCoins(ItemValue.ToChips(item.SaleValue)));
         buttonChips.Visible = GamesConfig.IsGamblingUnlocked();
+        buttonMove.Visible = GamesConfig.IsCategoryUnlocked(1);
     }
 
     private void ShowFacts(Item item, WeaponItem? skin)
@@ -53,6 +54,16 @@ public sealed partial class CaseOpenResultDialog : Dialog
     private void OnSellClicked() => CloseWith(() => Sales.SellItems([CurrItem]));
 
     private void OnChangeCoinsClicked() => CloseWith(() => Sales.ExchangeForChips([CurrItem]));
+
+    private void OnMoveClicked()
+    {
+        var item = CurrItem;
+        CloseWith(() => DialogManager.Instance.ShowMoveItemsDialog(item.Category, category =>
+        {
+            item.Category = category;
+            EventManager.Broadcast(EVENT.INV_SKINS);
+        }));
+    }
 
     private void CloseWith(Action action)
     {

@@ -6,16 +6,18 @@ public sealed class CaseShowcase : Node
     private const float SWAY = 5;
     private const double SWAY_SPEED = 2.2;
 
+    private static readonly Sprite LIGHT = Sprite.Drawn((canvas, size) =>
+    {
+        RarityLook.PaintRays(canvas, SKRect.Create(size), Theme.Blue.Fade(0.3f));
+        Theme.PaintGlow(canvas, SKRect.Create(size), Util.COLOR_RANK_BLUE.Fade(0.4f));
+    });
+
     private readonly Image imgIcon = new();
 
     public CaseShowcase(bool lit = true)
     {
         if (lit)
-        {
-            Add(new Image(RarityLook.RAYS, ImageFit.Stretch).Colored(Theme.Blue.Fade(0.3f)).Wide(900).Inset(top: -18, bottom: -12));
-            Add(Theme.Halo(Util.COLOR_RANK_BLUE.Fade(0.35f)).Wide(520));
-        }
-
+            Add(new Image(LIGHT, ImageFit.Stretch).Wide(900).Inset(top: -18, bottom: -12));
         Add(imgIcon.Inset(top: SWAY, bottom: SWAY));
     }
 

@@ -6,16 +6,9 @@ public sealed class BigCardItem : Button
     public const float WIDTH = 290;
     public const float HEIGHT = 445;
 
-    private const float GLOW_REACH = 44;
+    private const float GLOW_REACH = ResourcesManager.BIG_CARD_GLOW;
 
-    private static readonly Sprite GLOW = Sprite.Drawn((canvas, size) =>
-    {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GLOW_REACH / 3);
-        using var paint = new SKPaint { Color = SKColors.White, MaskFilter = blur };
-        canvas.DrawRoundRect(SKRect.Inflate(SKRect.Create(size), 4 - GLOW_REACH, 4 - GLOW_REACH), 20, 20, paint);
-    });
-
-    private readonly Image imgGlow = new(GLOW, ImageFit.Stretch);
+    private readonly Node imgGlow = [];
     private readonly Node imgBg = [];
     private readonly Image imgIcon = new();
     private readonly Image imgStatrak = Theme.Picture("mark/statrak");
@@ -57,6 +50,10 @@ public sealed class BigCardItem : Button
 
     public Item Item { get; private set; } = null!;
 
+    /// <summary>The button that shares a picture of the cards that are up.</summary>
+    public static TextButton ShareButton() =>
+        Theme.BlueButton("Button.Share", () => PlaySceneManager.Instance.ShareScreenshot("")).WithIcon("share").Named("share");
+
     public void Init(Item item)
     {
         Item = item;
@@ -66,8 +63,7 @@ public sealed class BigCardItem : Button
         tRarity.SetKey($"Rarity.{(int)item.Rarity}");
         tPrice.Text = Util.GetFormattedMoney(item.SaleValue);
         imgBg.Background = ResourcesManager.GetCardBigBg(item.Rarity);
-        imgGlow.Color = RarityTypeColor.GetColor(item.Rarity).Fade(RarityLook.Splendour(item.Rarity));
-        imgGlow.Visible = imgGlow.Color.Alpha > 0;
+        imgGlow.Background = ResourcesManager.GetCardBigGlow(item.Rarity);
         shine.Rarity = item.Rarity;
 
         stickers.Clear();

@@ -34,7 +34,7 @@ public sealed partial class CaseOpenResultNew : Dialog
         }
 
         textTitle.SetKey(items.Count == 1 ? "Dialog.NewItem.Title" : "Dialog.NewItems.Title");
-        controls.Visible = imgRays.Visible = false;
+        (controls.Visible, imgRays.Sprite) = (false, null);
         FitCards();
     }
 

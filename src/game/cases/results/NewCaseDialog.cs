@@ -22,9 +22,9 @@ public sealed class NewCaseDialog : Dialog
     /// <param name="id">As the inventory holds it: negative for a souvenir package.</param>
     public void Init(int id, int count)
     {
-        (caseId, newAdded, caseTemp) = (id, count, DatabaseManager.Instance.GetCase(Math.Abs(id))!);
-        var held = PlayerData.Instance.Inventory.GetCaseCount(id);
-        var isPrize = caseTemp.CaseType is CaseType.ValueCase or CaseType.PatternCase or CaseType.CaseOfCases;
+        var stack = CaseStack.Held(id);
+        var (held, isPrize) = (stack.Count, stack.IsSpecial);
+        (caseId, newAdded, caseTemp) = (id, count, stack.Template);
         AudioManager.PlaySound(isPrize ? Sound.Drop4 : Sound.OpenCase);
 
         (textTitle.Text, showcase.Sprite, textCount.Text) = (caseTemp.GetName(Souvenir), caseTemp.GetSprite(Souvenir), $"+{count}");

@@ -3,9 +3,6 @@ namespace Mirovale.Game;
 /// <summary>How much show a rarity makes of itself.</summary>
 public static class RarityLook
 {
-    /// <summary>White beams that fade outwards, to be tinted.</summary>
-    public static readonly Sprite RAYS = Sprite.Drawn((canvas, size) => PaintRays(canvas, SKRect.Create(size), SKColors.White));
-
     private const int BEAMS = 14;
 
     public static Sprite Sparkle => Art.Get("icon/sparkle");
@@ -13,6 +10,10 @@ public static class RarityLook
     /// <summary>From 0 for the everyday rarities to 1 for knives and gloves.</summary>
     public static float Splendour(RarityType rarity) =>
         Math.Clamp((float)(rarity - RarityType.Milspec) / (RarityType.Extraordinary - RarityType.Milspec), 0, 1);
+
+    /// <summary>The rarity's colour over a large area, where the gold of knives and gloves needs warmth not to turn olive.</summary>
+    public static SKColor Tone(RarityType rarity) =>
+        rarity >= RarityType.Extraordinary ? Colors.Rgb(0xe8920c) : RarityTypeColor.GetColor(rarity);
 
     /// <summary>The rarity's colour, bright enough for text and sparks on a dark ground.</summary>
     public static SKColor Light(RarityType rarity) =>

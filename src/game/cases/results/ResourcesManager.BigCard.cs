@@ -5,17 +5,40 @@ public static partial class ResourcesManager
 {
     public const float BIG_CARD_CORNER = 18;
 
+    /// <summary>How far the glow reaches beyond a big card.</summary>
+    public const float BIG_CARD_GLOW = 44;
+
     /// <summary>The height of the lit part of a big card. Its texts stand below.</summary>
     public const float BIG_CARD_STAGE = 262;
 
-    private static readonly Sprite[] BIG_CARDS = [.. Enumerable.Range(0, HIGHEST_FRAME + 1)
-        .Select(rarity => Sprite.Drawn((canvas, size) => PaintBigCard(canvas, SKRect.Create(size), (RarityType)rarity)))];
+    private static readonly Sprite[] BIG_CARDS = DrawnPerRarity(PaintBigCard);
+
+    // Baked in their colours: tinting areas this large in every frame is slow on a CPU.
+    private static readonly Sprite[] BIG_GLOWS = DrawnPerRarity(PaintBigGlow);
+    private static readonly Sprite[] BIG_RAYS = DrawnPerRarity((canvas, box, rarity) =>
+        RarityLook.PaintRays(canvas, box, RarityLook.Light(rarity).Fade(0.7f * RarityLook.Splendour(rarity))));
 
     public static Sprite GetCardBigBg(RarityType rarity) => OfRarity(BIG_CARDS, rarity);
 
+    /// <summary>The light around a big card; none for the everyday rarities.</summary>
+    public static Sprite? GetCardBigGlow(RarityType rarity) => RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_GLOWS, rarity) : null;
+
+    /// <summary>The beams behind a big card; none for the everyday rarities.</summary>
+    public static Sprite? GetCardBigRays(RarityType rarity) => RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_RAYS, rarity) : null;
+
+    private static Sprite[] DrawnPerRarity(Action<SKCanvas, SKRect, RarityType> paint) => [.. Enumerable.Range(0, HIGHEST_FRAME + 1)
+        .Select(rarity => Sprite.Drawn((canvas, size) => paint(canvas, SKRect.Create(size), (RarityType)rarity)))];
+
+    private static void PaintBigGlow(SKCanvas canvas, SKRect box, RarityType rarity)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, BIG_CARD_GLOW / 3);
+        using var paint = new SKPaint { Color = RarityLook.Tone(rarity).Fade(RarityLook.Splendour(rarity)), MaskFilter = blur };
+        canvas.DrawRoundRect(SKRect.Inflate(box, 4 - BIG_CARD_GLOW, 4 - BIG_CARD_GLOW), BIG_CARD_CORNER, BIG_CARD_CORNER, paint);
+    }
+
     private static void PaintBigCard(SKCanvas canvas, SKRect box, RarityType rarity)
     {
-        var (color, light, splendour) = (RarityTypeColor.GetColor(rarity), RarityLook.Light(rarity), RarityLook.Splendour(rarity));
+        var (color, light, splendour) = (RarityLook.Tone(rarity), RarityLook.Light(rarity), RarityLook.Splendour(rarity));
         var centre = SKRect.Create(box.MidX, BIG_CARD_STAGE * 0.56f, 0, 0);
         using var outline = new SKRoundRect(box, BIG_CARD_CORNER);
         using var paint = new SKPaint { IsAntialias = true, Color = Theme.Night.Mix(color, 0.08f).Fade(0.9f) };

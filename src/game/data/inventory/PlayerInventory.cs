@@ -81,7 +81,7 @@ public sealed partial class PlayerInventory
         weapons.AddRange(items);
         SortWeapons();
         EventManager.Broadcast(EVENT.INV_SKINS);
-        if (showDialog)
+        if (showDialog && items.Count > 0)
             DialogManager.InstanceOrNull?.ShowCaseOpenNew(items);
     }
 

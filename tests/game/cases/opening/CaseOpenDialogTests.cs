@@ -1,0 +1,102 @@
+using static Mirovale.Tests.OpeningHands;
+
+namespace Mirovale.Tests;
+
+public sealed class CaseOpenDialogTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().Start(rank: 14);
+
+    private PlayerInventory Inventory => game.Player.Inventory;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(CaseType.Case, false, StatId.CasesOpened, PlayerUpgrades.KEY_XP_CASE)]
+    [InlineData(CaseType.Collection, false, StatId.CollectionsOpened, PlayerUpgrades.KEY_XP_CASE)]
+    [InlineData(CaseType.Collection, true, StatId.SouvenirsOpened, PlayerUpgrades.KEY_XP_SOUVENIER)]
+    [InlineData(CaseType.Sticker, false, StatId.CapsulesOpened, PlayerUpgrades.KEY_XP_STICKER)]
+    public void Everything_is_booked_at_the_click(CaseType kind, bool souvenir, StatId stat, string xpKey)
+    {
+        var box = Templates.Cases.First(each => each.CaseType == kind && (each.IsSouv || !souvenir));
+        var xp = game.Player.Xp.Value;
+        game.ShowOpening(box, held: 7, souvenir);
+
+        game.Click("count2");
+        game.Click(game.Find<Node>("roll"), times: 2);
+
+        Assert.Equal(5, Inventory.GetCaseCount(souvenir ? -box.Id : box.Id));
+        Assert.Equal(2, Inventory.Weapons.Count);
+        Assert.Equal(2, Stat(stat));
+        Assert.Equal(xp + (2 * (int)game.Player.Upgrades.GetUpgrade(xpKey).GetCurrentValue()), game.Player.Xp.Value);
+    }
+
+    [Fact]
+    public void No_more_can_be_chosen_than_are_held_and_the_roll_cannot_be_left()
+    {
+        var dialog = game.ShowOpening(CaseOf(CaseType.Case), held: 3);
+        game.Click("count4");
+        Assert.Equal(3, game.All<CaseRollUI>().Count());
+
+        game.Click("roll");
+        game.Back();
+        game.Click("fast");
+        Assert.Same(dialog, game.Dialog);
+
+        game.PlayUntil(() => dialog.CurrState == CaseOpenDialog.State.Postroll);
+        game.Back();
+        game.WaitForDialog<CaseOpenResultNew>();
+        Assert.Equal(3, game.All<BigCardItem>().Count());
+    }
+
+    [Fact]
+    public void A_fast_opening_lists_every_drop_and_counts_it_by_rarity()
+    {
+        game.ShowOpening(CaseOf(CaseType.Case), held: 400);
+
+        game.Click("fast");
+
+        game.WaitForDialog<MultipleNewItemsDialog>();
+        Assert.Equal(400, game.Find<ItemList>().Items.Count);
+        Assert.Empty(Inventory.Cases);
+        Assert.Equal(Inventory.Weapons.Count(item => item.Rarity == RarityType.Milspec), Stat(StatId.MilspecDrops));
+        Assert.Equal(Inventory.Weapons.Count(item => item.Rarity == RarityType.Covert), Stat(StatId.CovertDrops));
+        Assert.Equal(Inventory.GetKnifes().Count, Stat(StatId.KnifeDrops));
+    }
+
+    [Fact]
+    public void A_case_of_cases_announces_each_case_and_gives_no_experience()
+    {
+        var xp = game.Player.Xp.Value;
+        game.ShowOpening(CaseOf(CaseType.CaseOfCases), held: 3);
+
+        game.RollToTheEnd();
+        game.Click("roll");
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.WaitForDialog<NewCaseDialog>();
+            game.Back();
+        }
+
+        game.WaitForNoDialog();
+        Assert.Equal(3, Inventory.Cases.Values.Sum());
+        Assert.Equal(0, Inventory.GetCaseCount(CaseOf(CaseType.CaseOfCases).Id));
+        Assert.Equal(xp, game.Player.Xp.Value);
+    }
+
+    [Theory]
+    [InlineData("roll")]
+    [InlineData("fast")]
+    public void Cases_that_left_the_inventory_are_not_opened(string button)
+    {
+        var box = CaseOf(CaseType.Case);
+        game.ShowOpening(box, held: 4);
+        game.Give(box.Id, -3);
+
+        game.Click(button);
+
+        Assert.Single(Inventory.Weapons);
+    }
+
+    private float Stat(StatId id) => game.Player.Stats.GetStat(id).Value;
+}
