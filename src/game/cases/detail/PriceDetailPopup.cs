@@ -43,7 +43,8 @@ public sealed class PriceDetailPopup : Button
 
     private static Column BuildColumn(IReadOnlyList<string> texts, int column) => new Column(gap: 5)
     {
-        texts.Select((text, row) => (row == 0 ? Theme.Caption() : Theme.Strong().Colored(column == 0 ? Theme.Ink : Theme.Green))
+        texts.Select((text, row) => Theme.Strong()
+            .Colored(row == 0 ? Theme.Muted : column == 0 ? Theme.Ink : Theme.Green)
             .With(label => (label.Text, label.TextAlignX) = (text, column == 0 ? Align.Start : Align.End))),
     };
 

@@ -22,7 +22,8 @@ public static class CaseBooking
         Player.Stats.ChangeValue(stat, count);
         if (stat == StatId.SouvenirsOpened)
             Player.Quests.CheckProgress(QuestTemplate.Type.OpenSouvenier, count);
-        Player.Quests.CheckProgress(caseOpen.IsStickerCapsule() ? QuestTemplate.Type.OpenStickers : QuestTemplate.Type.OpenCases, count);
+        var quest = caseOpen.IsStickerCapsule() ? QuestTemplate.Type.OpenStickers : QuestTemplate.Type.OpenCases;
+        Player.Quests.CheckProgress(quest, count);
         return rewards;
     }
 

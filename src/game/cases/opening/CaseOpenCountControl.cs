@@ -7,8 +7,8 @@ public sealed class CaseOpenCountControl : Row
 
     public CaseOpenCountControl(int most, Action<int> onPressed) : base(gap: 6)
     {
-        buttons = [.. Enumerable.Range(1, most).Select(count =>
-            new ToggleButton(null, () => onPressed(count)).With(button => button.Label.Text = $"{count}").Sized(48).Named($"count{count}"))];
+        buttons = [.. Enumerable.Range(1, most).Select(count => new ToggleButton(null, () => onPressed(count))
+            .With(button => button.Label.Text = $"{count}").Sized(48).Named($"count{count}"))];
         Add(Theme.Caption("Dialog.CaseOpen.AtOnce").Wrapped().MaxWide(140).Inset(right: 6));
         Add(buttons);
     }

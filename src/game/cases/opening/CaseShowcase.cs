@@ -27,5 +27,6 @@ public sealed class CaseShowcase : Node
         set => imgIcon.Sprite = value;
     }
 
-    protected override void OnUpdate() => imgIcon.Offset = new Vector2(0, MathF.Round(SWAY * (float)Math.Sin(Time.Elapsed * SWAY_SPEED)));
+    protected override void OnUpdate() =>
+        imgIcon.Offset = new Vector2(0, MathF.Round(SWAY * (float)Math.Sin(Time.Elapsed * SWAY_SPEED)));
 }

@@ -41,7 +41,7 @@ public sealed class CardShine : Node
             DrawSparkle(painter, i);
     }
 
-    /// <summary>Each twinkle has a new place. Irrational steps scatter the places evenly, and take no random draws from the game.</summary>
+    /// <summary>Each twinkle has a new place. Irrational steps scatter the places evenly, without a random draw.</summary>
     private void DrawSparkle(Painter painter, int index)
     {
         var age = (Time.Elapsed * 0.7) + (index * 0.382);

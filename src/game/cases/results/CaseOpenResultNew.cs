@@ -51,7 +51,8 @@ public sealed partial class CaseOpenResultNew : Dialog
     private static Tween FlyIn(BigCardItem card, int index)
     {
         card.RotateTo(0, FLY_SECONDS);
-        return card.MoveTo(card.Offset - FLY_FROM, FLY_SECONDS).Eased(Ease.OutBack).Delayed(FLY_STAGGER * index).OnComplete(card.Celebrate);
+        return card.MoveTo(card.Offset - FLY_FROM, FLY_SECONDS)
+            .Eased(Ease.OutBack).Delayed(FLY_STAGGER * index).OnComplete(card.Celebrate);
     }
 
     private static void Slide(BigCardItem? card, float y, Ease ease)
@@ -69,7 +70,8 @@ public sealed partial class CaseOpenResultNew : Dialog
         Slide(selected, 0, Ease.InBack);
         Slide(selected = card, SELECTED_DROP, Ease.OutBack);
         buttonSell.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(card.Item.SaleValue));
-        buttonSellAll.Label.SetKey("Button.SellAll.Format", Util.GetFormattedMoney(ItemValue.Total(cards.Select(each => each.Item))));
+        var total = ItemValue.Total(cards.Select(each => each.Item));
+        buttonSellAll.Label.SetKey("Button.SellAll.Format", Util.GetFormattedMoney(total));
         buttonSellAll.Visible = cards.Count > 1;
         FitCards();
     }

@@ -21,7 +21,8 @@ public static class RarityLook
 
     public static int SparkCount(RarityType rarity) => (int)(56 * Splendour(rarity));
 
-    public static Particles Sparks(float speed) => new() { Sprite = Sparkle, SparkSize = 26, Speed = speed, Gravity = 320, Lifetime = 1.2f };
+    public static Particles Sparks(float speed) =>
+        new() { Sprite = Sparkle, SparkSize = 26, Speed = speed, Gravity = 320, Lifetime = 1.2f };
 
     public static void PaintRays(SKCanvas canvas, SKRect box, SKColor color)
     {

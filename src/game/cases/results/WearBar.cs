@@ -3,7 +3,8 @@ namespace Mirovale.Game;
 /// <summary>A skin's wear on a bar of five grades, from green to red.</summary>
 public sealed class WearBar : Node
 {
-    private static readonly SKColor[] GRADE_COLORS = [.. new uint[] { 0x4fd67a, 0xa6dd4f, 0xf2cf45, 0xf0923d, 0xe5534b }.Select(Colors.Rgb)];
+    private static readonly SKColor[] GRADE_COLORS =
+        [.. new uint[] { 0x4fd67a, 0xa6dd4f, 0xf2cf45, 0xf0923d, 0xe5534b }.Select(Colors.Rgb)];
 
     public float Wear { get; set => SetLook(ref field, value); }
 

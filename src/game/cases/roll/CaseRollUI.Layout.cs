@@ -10,7 +10,8 @@ public sealed partial class CaseRollUI
     private static readonly Sprite POINTERS = Sprite.Drawn(PaintPointers);
 
     private readonly RollItemUI[] items = [.. Enumerable.Range(0, CELLS).Select(_ => new RollItemUI().Wide(SPACING - 8))];
-    private readonly Node needle = new Node { Theme.Halo(Theme.Accent.Fade(0.35f)).Wide(26), new Image(Theme.Pill).Colored(Theme.Accent).Wide(3) };
+    private readonly Node needle =
+        new Node { Theme.Halo(Theme.Accent.Fade(0.35f)).Wide(26), new Image(Theme.Pill).Colored(Theme.Accent).Wide(3) };
     private readonly Particles sparks = RarityLook.Sparks(speed: 420);
 
     public CaseRollUI(float height = 162)

@@ -105,7 +105,9 @@ public sealed partial class CaseRollUI : Node
 
         var skin = caseOpen.GetRandomWeapon();
         var statrak = mayBeStatrak && caseOpen.GetRandomStatrak(skin.Statrak);
-        var phase = caseOpen.GetPatternsCase() is { } patterns ? WeaponGenerator.GenerateWeaponPhase(skin, patterns) : WeaponItem.NO_PHASE;
+        var phase = caseOpen.GetPatternsCase() is { } patterns
+            ? WeaponGenerator.GenerateWeaponPhase(skin, patterns)
+            : WeaponItem.NO_PHASE;
         return CardFace.Of(skin, statrak, caseOpen.IsSouvenier, phase, caseOpen.IsSpecialCase());
     }
 }

@@ -12,7 +12,7 @@ public sealed class CaseOpenDialogTests : IDisposable
 
     [Theory]
     [InlineData(CaseType.Case, false, StatId.CasesOpened, PlayerUpgrades.KEY_XP_CASE)]
-    [InlineData(CaseType.Collection, false, StatId.CollectionsOpened, PlayerUpgrades.KEY_XP_CASE)]
+    [InlineData(CaseType.Special, false, StatId.CollectionsOpened, PlayerUpgrades.KEY_XP_CASE)]
     [InlineData(CaseType.Collection, true, StatId.SouvenirsOpened, PlayerUpgrades.KEY_XP_SOUVENIER)]
     [InlineData(CaseType.Sticker, false, StatId.CapsulesOpened, PlayerUpgrades.KEY_XP_STICKER)]
     public void Everything_is_booked_at_the_click(CaseType kind, bool souvenir, StatId stat, string xpKey)

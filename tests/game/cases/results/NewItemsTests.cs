@@ -79,11 +79,23 @@ public sealed class NewItemsTests : IDisposable
     }
 
     [Fact]
-    public void A_prize_case_cannot_be_sold_but_opens_into_a_drop_that_can()
+    public void A_prize_case_can_be_opened_but_not_sold()
     {
         game.Give(CaseOf(CaseType.ValueCase).Id, 1, announce: true);
+
         game.WaitForDialog<NewCaseDialog>();
+
+        Assert.True(game.Shows("open"));
         Assert.False(game.Shows("sell"));
+    }
+
+    [Fact]
+    public void A_case_from_the_market_opens_into_a_drop_that_sells()
+    {
+        game.Open(ScreenType.Market);
+        game.Click("buy");
+        game.WaitForDialog<NewCaseDialog>();
+        var cost = CaseStack.Held(Assert.Single(Inventory.Cases).Key).Template.Price[0];
 
         game.Click("open");
         game.RollToTheEnd();
@@ -92,7 +104,9 @@ public sealed class NewItemsTests : IDisposable
         var drop = Assert.Single(Inventory.Weapons);
         game.Click("sell");
 
-        Assert.Equal(drop.Price, Earned, 0.001);
+        Assert.Equal(drop.Price - cost, Earned, 0.001);
+        Assert.Empty(Inventory.Cases);
+        Assert.Empty(Inventory.Weapons);
     }
 
     private void ShowCards(params Item[] items)
