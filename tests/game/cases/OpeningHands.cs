@@ -14,7 +14,8 @@ internal static class OpeningHands
         return skin;
     }
 
-    public static StickerItem Sticker(int index) => new(Templates.Stickers[index].Id, Templates.Stickers[index].Price, Templates.Stickers[index].Rarity);
+    public static StickerItem Sticker(int index) =>
+        new(Templates.Stickers[index].Id, Templates.Stickers[index].Price, Templates.Stickers[index].Rarity);
 
     public static void Give(this TestGame game, int caseId, int count, bool announce = false) =>
         game.Player.Inventory.ChangeCaseCount(caseId, count, announce, broadcast: true);

@@ -63,7 +63,8 @@ public static partial class Gallery
         game.Play(0.3);
     }
 
-    private static CaseTemplate FirstCase(CaseType kind) => DatabaseManager.Instance.Catalogue.Cases.First(box => box.CaseType == kind);
+    private static CaseTemplate FirstCase(CaseType kind) =>
+        DatabaseManager.Instance.Catalogue.Cases.First(box => box.CaseType == kind);
 
     private static WeaponItem SkinOf(RarityType rarity)
     {

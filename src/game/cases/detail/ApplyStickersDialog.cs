@@ -32,7 +32,8 @@ public sealed class ApplyStickersDialog : Dialog
         {
             skinCard.Tall(220),
             textSubTitle,
-            new Column(gap: 14) { valueNow, valueAfter.With(row => row.Value.Color = Theme.Green), chosen }.Backed(Theme.Panel).Pad(18),
+            new Column(gap: 14) { valueNow, valueAfter.With(row => row.Value.Color = Theme.Green), chosen }
+                .Backed(Theme.Panel).Pad(18),
             Theme.Body("ApplyStickers.Hint").FontSized(15).TextCentered().Grow(),
             (buttonApply = Theme.RedButton("Button.Apply", OnApplyPressed).Named("apply")),
         }.Wide(320),

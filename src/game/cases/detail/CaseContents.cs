@@ -11,7 +11,8 @@ public static class CaseContents
         { CaseType: CaseType.CaseOfCases } => box.Items.Select(Database.GetCase).OfType<CaseTemplate>()
             .OrderByDescending(inner => inner.Price[0]).Select(inner => new Entry(CardFace.Of(inner))),
         { CaseType: CaseType.Sticker } => box.Items.Select(Database.GetSticker).OfType<StickerTemplate>()
-            .OrderByDescending(sticker => sticker.Rarity).Select(sticker => new Entry(CardFace.Of(sticker), PriceTable.Of(sticker))),
+            .OrderByDescending(sticker => sticker.Rarity)
+            .Select(sticker => new Entry(CardFace.Of(sticker), PriceTable.Of(sticker))),
         SpecialPatternCaseTemplate pattern => Patterns(pattern, souvenir),
         _ => Skins(box, souvenir).OrderByDescending(entry => entry.Face.Rarity),
     }];
@@ -19,7 +20,8 @@ public static class CaseContents
     private static IEnumerable<Entry> Patterns(SpecialPatternCaseTemplate box, bool souvenir)
     {
         var variants = box.Items.Select(Database.GetWeapon).OfType<WeaponTemplate>()
-            .SelectMany(skin => skin.Phases?.IndexesOf(box.PhaseNames) ?? [], (skin, phase) => (Skin: skin, Phase: phase)).ToList();
+            .SelectMany(skin => skin.Phases?.IndexesOf(box.PhaseNames) ?? [], (skin, phase) => (Skin: skin, Phase: phase))
+            .ToList();
         return variants.Select(each => new Entry(
             CardFace.Of(each.Skin, statrak: false, souvenir, each.Phase, showSpecial: true),
             PriceTable.Of(each.Skin, each.Phase),
@@ -36,7 +38,9 @@ public static class CaseContents
             var face = CardFace.Of(skin, statrak: false, souvenir, WeaponItem.NO_PHASE, showSpecial: odds != null);
             if (!CardFace.IsSecret(skin, showSpecial: odds != null))
             {
-                var prices = box is ValueCaseTemplate value ? PriceTable.Of(skin, value) : PriceTable.Of(skin, WeaponItem.NO_PHASE);
+                var prices = box is ValueCaseTemplate value
+                    ? PriceTable.Of(skin, value)
+                    : PriceTable.Of(skin, WeaponItem.NO_PHASE);
                 yield return new Entry(face, prices, odds?[index] / CaseOdds.MAX_PERCENT_ROLL ?? 0);
             }
             else if (!specialAdded)

@@ -51,7 +51,8 @@ public sealed class CaseDetailDialog : Dialog
                 Theme.GreenButton("Button.Ok", OnOkPressed).Named("ok"),
             }.Wide(270),
             (scroll = new RecyclingGrid<ItemUISimple>(
-                new SKSize(200, 146), Theme.Gap, () => new ItemUISimple(OnItemClicked), (cell, index) => cell.Init(entries[index]))
+                new SKSize(200, 146), Theme.Gap, () => new ItemUISimple(OnItemClicked),
+                (cell, index) => cell.Init(entries[index]))
                 .WithBarOutside().Grow()),
         }.Tall(570)),
         popup,

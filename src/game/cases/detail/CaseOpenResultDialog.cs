@@ -24,7 +24,8 @@ public sealed partial class CaseOpenResultDialog : Dialog
     private void ShowFacts(Item item, WeaponItem? skin)
     {
         textInfo.SetKey(skin == null ? "CaseDetail.InfoStick" : "CaseDetail.InfoWeap");
-        rarity.Value.SetKey(skin == null ? "CaseDetail.Sticker" : "CaseDetail.Weapon", Localization.Get($"Rarity.{(int)item.Rarity}"));
+        rarity.Value.SetKey(
+            skin == null ? "CaseDetail.Sticker" : "CaseDetail.Weapon", Localization.Get($"Rarity.{(int)item.Rarity}"));
         rarity.Value.Color = RarityLook.Light(item.Rarity);
         wear.Visible = skin is { Template.HasWear: true };
         wear.Value.Text = skin == null ? "" : $"{Util.GetWeaponWearFull(skin.FloatVal)}  ·  {skin.FloatVal:N8}";

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The prices of a skin by wear and variant, or of a sticker, as columns of text. The first holds the row titles.</summary>
+/// <summary>The prices of a skin or sticker, as columns of text. The first holds the row titles.</summary>
 public sealed record PriceTable(params IReadOnlyList<string>[] Columns)
 {
     private static readonly string[] GRADES = ["wear", .. Enumerable.Range(0, Util.WEAR_GRADES).Select(Util.GetWeaponWearByIdx)];

@@ -13,7 +13,8 @@ public sealed record CardFace(RarityType Rarity, Sprite? Picture, string Name, b
         if (IsSecret(skin, showSpecial))
             return new CardFace(skin.Rarity, Database.GetWeaponRareSprite(), Localization.Get("Item.SpecialRare"));
 
-        var (type, name) = Util.GetWeaponNameLines(new WeaponItem { Statrak = statrak, Souvenier = souvenir, PhaseIdx = phaseIdx }, skin);
+        var (type, name) = Util.GetWeaponNameLines(
+            new WeaponItem { Statrak = statrak, Souvenier = souvenir, PhaseIdx = phaseIdx }, skin);
         return new CardFace(skin.Rarity, Database.GetWeaponSprite(skin.GetImage(phaseIdx)), $"{type}\n{name}", statrak);
     }
 

@@ -27,7 +27,8 @@ public sealed class NewCaseDialog : Dialog
         (caseId, newAdded, caseTemp) = (id, count, stack.Template);
         AudioManager.PlaySound(isPrize ? Sound.Drop4 : Sound.OpenCase);
 
-        (textTitle.Text, showcase.Sprite, textCount.Text) = (caseTemp.GetName(Souvenir), caseTemp.GetSprite(Souvenir), $"+{count}");
+        (textTitle.Text, showcase.Sprite, textCount.Text) =
+            (caseTemp.GetName(Souvenir), caseTemp.GetSprite(Souvenir), $"+{count}");
         textHeld.SetKey("Dialog.CaseOpen.Held", held);
         shine.Rarity = isPrize ? RarityType.Extraordinary : RarityType.Milspec;
         imgCard.Background = ResourcesManager.GetCardBigBg(shine.Rarity);

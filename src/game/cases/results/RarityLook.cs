@@ -11,7 +11,7 @@ public static class RarityLook
     public static float Splendour(RarityType rarity) =>
         Math.Clamp((float)(rarity - RarityType.Milspec) / (RarityType.Extraordinary - RarityType.Milspec), 0, 1);
 
-    /// <summary>The rarity's colour over a large area, where the gold of knives and gloves needs warmth not to turn olive.</summary>
+    /// <summary>The rarity's colour over a large area, where gold needs warmth not to turn olive.</summary>
     public static SKColor Tone(RarityType rarity) =>
         rarity >= RarityType.Extraordinary ? Colors.Rgb(0xe8920c) : RarityTypeColor.GetColor(rarity);
 

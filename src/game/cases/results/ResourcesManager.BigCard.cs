@@ -21,13 +21,16 @@ public static partial class ResourcesManager
     public static Sprite GetCardBigBg(RarityType rarity) => OfRarity(BIG_CARDS, rarity);
 
     /// <summary>The light around a big card; none for the everyday rarities.</summary>
-    public static Sprite? GetCardBigGlow(RarityType rarity) => RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_GLOWS, rarity) : null;
+    public static Sprite? GetCardBigGlow(RarityType rarity) =>
+        RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_GLOWS, rarity) : null;
 
     /// <summary>The beams behind a big card; none for the everyday rarities.</summary>
-    public static Sprite? GetCardBigRays(RarityType rarity) => RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_RAYS, rarity) : null;
+    public static Sprite? GetCardBigRays(RarityType rarity) =>
+        RarityLook.Splendour(rarity) > 0 ? OfRarity(BIG_RAYS, rarity) : null;
 
-    private static Sprite[] DrawnPerRarity(Action<SKCanvas, SKRect, RarityType> paint) => [.. Enumerable.Range(0, HIGHEST_FRAME + 1)
-        .Select(rarity => Sprite.Drawn((canvas, size) => paint(canvas, SKRect.Create(size), (RarityType)rarity)))];
+    private static Sprite[] DrawnPerRarity(Action<SKCanvas, SKRect, RarityType> paint) =>
+        [.. Enumerable.Range(0, HIGHEST_FRAME + 1)
+            .Select(rarity => Sprite.Drawn((canvas, size) => paint(canvas, SKRect.Create(size), (RarityType)rarity)))];
 
     private static void PaintBigGlow(SKCanvas canvas, SKRect box, RarityType rarity)
     {

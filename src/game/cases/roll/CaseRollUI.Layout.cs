@@ -39,7 +39,8 @@ public sealed partial class CaseRollUI
 
     private static Sprite EdgeFade(SKColor left, SKColor right) => Sprite.Drawn((canvas, size) =>
     {
-        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(size.Width, 0), [left, right], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            default, new SKPoint(size.Width, 0), [left, right], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     });

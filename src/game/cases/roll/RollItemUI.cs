@@ -5,7 +5,8 @@ public sealed class RollItemUI : ItemCard
 {
     private const float ROOMY_HEIGHT = 140;
 
-    private static readonly Plate OUTLINE = new(SKColors.White.Fade(0.1f), Theme.Radius) { Border = SKColors.White, BorderWidth = 3 };
+    private static readonly Plate OUTLINE =
+        new(SKColors.White.Fade(0.1f), Theme.Radius) { Border = SKColors.White, BorderWidth = 3 };
 
     private readonly Image outline = new Image(OUTLINE, ImageFit.Stretch).Faded(0);
 

@@ -20,7 +20,8 @@ public sealed class CaseRollTests : IDisposable
         game.RollToTheEnd();
 
         var rewards = game.Player.Inventory.Weapons.OrderBy(item => item.TimeCounter);
-        Assert.Equal(rewards.Select(item => CardFace.Of(item, kind == CaseType.PatternCase)), game.All<CaseRollUI>().Select(UnderTheMark));
+        Assert.Equal(rewards.Select(item => CardFace.Of(item, kind == CaseType.PatternCase)),
+            game.All<CaseRollUI>().Select(UnderTheMark));
         Assert.All(game.All<CaseRollUI>(), strip => Assert.True(game.Stage.Root.Rect.Contains(strip.Bounds)));
     }
 
