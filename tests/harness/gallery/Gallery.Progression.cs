@@ -52,11 +52,10 @@ public static partial class Gallery
 
     public static void DailyReward(TestGame game)
     {
-        game.StartRich(player =>
-        {
-            for (var day = 0; day < 6; day++)
-                player.DailyReward.ClaimReward();
-        });
+        game.StartRich();
+        for (var day = 0; day < 6; day++)
+            game.Player.DailyReward.ClaimReward();
+        game.CloseDialogs();
         game.Click("daily");
         game.WaitForDialog<DailyRewardDialog>();
     }
