@@ -20,7 +20,8 @@ public sealed partial class TestGame
         Click(flight);
         while (flight.Score < coins && flight.CurrState == FlappyController.State.Progress)
         {
-            var next = columns.Boxes.ToArray().Where(box => box.Lower.Right > -FlappyRules.BIRD_RADIUS).MinBy(box => box.Position.X)!;
+            var next = columns.Boxes.ToArray().Where(box => box.Lower.Right > -FlappyRules.BIRD_RADIUS)
+                .MinBy(box => box.Position.X)!;
             if (bird.Position.Y < next.Coin.Y + SAG || Time.Elapsed - lastTap < SECONDS_BETWEEN_TAPS)
             {
                 Frame();

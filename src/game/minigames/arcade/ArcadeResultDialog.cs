@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>What the results of both arcade games share: a picture beside a table, and a video that pays the run's money.</summary>
+/// <summary>What both arcade results share: a picture beside a table, and a video that pays the run's money.</summary>
 public abstract class ArcadeResultDialog(Analytics.VIDEO_LOCATION placement) : Dialog
 {
     /// <summary>The button that offers the video.</summary>

@@ -8,5 +8,6 @@ public static class ArcadeRules
     public static float Payout(float money, bool boosted) => boosted ? money * 2 : money;
 
     /// <summary>The single amount, marked when it is paid twice.</summary>
-    public static string PayoutText(float money, bool boosted) => Util.GetFormattedMoney(money) + (boosted ? " " + BOOST_MARK : "");
+    public static string PayoutText(float money, bool boosted) =>
+        Util.GetFormattedMoney(money) + (boosted ? " " + BOOST_MARK : "");
 }

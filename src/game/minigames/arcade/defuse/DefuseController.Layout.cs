@@ -13,7 +13,8 @@ public sealed partial class DefuseController
     private readonly TmProFontSetter textLevel = Theme.Title().Colored(Theme.Accent).InCapitals().TextCentered().Named("level");
     private readonly TmProFontSetter textPoints = Theme.Title().TextCentered();
     private readonly TmProFontSetter[] steps = Array.ConvertAll(STEPS, step => Theme.Strong(step.Key).Wrapped().TextCentered());
-    private readonly Particles blast = new() { Sprite = Theme.Glow, Color = Util.COLOR_ORANGE, SparkSize = 130, Speed = 1300 };
+    private readonly Particles blast =
+        new() { Sprite = Theme.Glow, Color = Util.COLOR_ORANGE, SparkSize = 130, Speed = 1300 };
 
     protected override Node Build() => new Node
     {
@@ -34,9 +35,10 @@ public sealed partial class DefuseController
 
     private static void PaintMat(SKCanvas canvas, SKSize size)
     {
-        using var line = new SKPaint { Color = SKColors.White.Fade(0.06f), StrokeWidth = 1 };
+        using var line = new SKPaint { Color = SKColors.White.Fade(0.06f), StrokeWidth = 1, IsAntialias = true };
         canvas.Clear(Colors.Rgb(0x0c171d));
-        Theme.PaintGlow(canvas, SKRect.Inflate(SKRect.Create(size), size.Width * 0.2f, size.Height * 0.45f), Colors.Rgb(0x27606a));
+        var lamplight = SKRect.Inflate(SKRect.Create(size), size.Width * 0.2f, size.Height * 0.45f);
+        Theme.PaintGlow(canvas, lamplight, Colors.Rgb(0x27606a));
         for (var at = MAT_SQUARE / 2; at < Math.Max(size.Width, size.Height); at += MAT_SQUARE)
         {
             canvas.DrawLine(at, 0, at, size.Height, line);
@@ -55,6 +57,9 @@ public sealed partial class DefuseController
         textLevel.SetKey("Defuse.Level", level);
         textPoints.Text = $"{totalPoints:N0}";
         foreach (var (label, step) in steps.Zip(STEPS))
-            (label.Background, label.Color) = step.State == CurrState ? (Theme.Selected, Theme.Accent) : (Theme.Well, Theme.Muted);
+        {
+            label.Background = step.State == CurrState ? Theme.Selected : Theme.Well;
+            label.Color = step.State == CurrState ? Theme.Accent : Theme.Muted;
+        }
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class DefuseController : ArcadeController
         totalPoints += points;
         Enter(State.Completed);
         var money = totalPoints / Upgrade(PlayerUpgrades.KEY_DEFUSE_MONEY);
-        DialogManager.Instance.ShowGameResult(new DefuseResult(success, level, targetText, bomb.CurrTime, points, totalPoints, money));
+        DialogManager.Instance.ShowGameResult(
+            new DefuseResult(success, level, targetText, bomb.CurrTime, points, totalPoints, money));
     }
 
     private void Enter(State state)

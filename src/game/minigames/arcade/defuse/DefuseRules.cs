@@ -18,5 +18,6 @@ public static class DefuseRules
     /// <summary>The seconds to type the code. They run out altogether at last, so every run has an end.</summary>
     public static float BombDuration(int level, float extraSeconds) => 10.5f - (level / 3f) + extraSeconds;
 
-    public static float Points(int level, float secondsLeft) => (secondsLeft / Digits(level) * 100) + (POINTS_PER_LEVEL * (level - 1));
+    public static float Points(int level, float secondsLeft) =>
+        (secondsLeft / Digits(level) * 100) + (POINTS_PER_LEVEL * (level - 1));
 }

@@ -19,7 +19,8 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
         Analytics.Current.LogDefuse(result.Level, result.Success, result.Time, result.Money);
         if (!result.Success)
             SpendBoost();
-        VideoOffer.Visible = result is { Success: false, Level: > DefuseRules.FIRST_LEVEL } && AdsManager.Instance.IsRewardedReady();
+        VideoOffer.Visible = result is { Success: false, Level: > DefuseRules.FIRST_LEVEL }
+            && AdsManager.Instance.IsRewardedReady();
         Refresh();
     }
 
@@ -50,7 +51,8 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
         Hide();
     }
 
-    private void Pay() => PlayerData.Instance.ChangeMoney(ArcadeRules.Payout(result.Money, isBoostActive), PlayerData.MoneyTypeEarn.Defuse);
+    private void Pay() =>
+        PlayerData.Instance.ChangeMoney(ArcadeRules.Payout(result.Money, isBoostActive), PlayerData.MoneyTypeEarn.Defuse);
 
     private void SpendBoost()
     {

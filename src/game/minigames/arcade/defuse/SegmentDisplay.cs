@@ -7,6 +7,7 @@ public sealed class SegmentDisplay : Node
     private const float SLANT = -0.08f;
 
     private static readonly SKColor LIT = Colors.Rgb(0x8dff5a);
+    private static readonly SKColor UNLIT = LIT.Fade(0.07f);
 
     /// <summary>The bars a to g around the middle of a cell: clockwise from the top, and then the one across.</summary>
     private static readonly (SKPoint From, SKPoint To)[] BARS =
@@ -18,7 +19,8 @@ public sealed class SegmentDisplay : Node
     private static readonly (SKPoint From, SKPoint To)[] STAR =
         [(new(0, -11), new(0, 11)), (new(-9.5f, -5.5f), new(9.5f, 5.5f)), (new(-9.5f, 5.5f), new(9.5f, -5.5f))];
 
-    private static readonly string[] BARS_OF_DIGIT = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
+    private static readonly string[] BARS_OF_DIGIT =
+        ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
 
     public string Text { get; set => SetLook(ref field, value); } = "";
 
@@ -40,7 +42,11 @@ public sealed class SegmentDisplay : Node
     {
         var lit = char.IsAsciiDigit(character) ? BARS_OF_DIGIT[character - '0'] : "";
         for (var bar = 0; bar < BARS.Length; bar++)
-            painter.Canvas.DrawLine(BARS[bar].From, BARS[bar].To, painter.Stroke(LIT.Fade(lit.Contains((char)('a' + bar)) ? 1 : 0.07f), 5.5f));
+        {
+            var color = lit.Contains((char)('a' + bar)) ? LIT : UNLIT;
+            painter.Canvas.DrawLine(BARS[bar].From, BARS[bar].To, painter.Stroke(color, 5.5f));
+        }
+
         if (lit.Length > 0)
             return;
 

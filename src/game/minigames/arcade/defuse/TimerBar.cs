@@ -5,12 +5,14 @@ public sealed class TimerBar : Row
 {
     private static readonly Plate LAMP = new(SKColors.White, radius: 3);
     private static readonly SKColor OFF = Colors.Rgb(0x222c38);
-    private static readonly SKColor[] ZONES = [Colors.Rgb(0xff5546), Colors.Rgb(0xffd23e), Colors.Rgb(0x8dff5a), Colors.Rgb(0x8dff5a)];
+    private static readonly SKColor[] ZONES =
+        [Colors.Rgb(0xff5546), Colors.Rgb(0xffd23e), Colors.Rgb(0x8dff5a), Colors.Rgb(0x8dff5a)];
 
     private readonly Image[] imgs;
     private float timeSpan;
 
-    public TimerBar(int segments) : base(gap: 4) => Add(imgs = [.. Enumerable.Range(0, segments).Select(_ => new Image(LAMP).Grow())]);
+    public TimerBar(int segments) : base(gap: 4) =>
+        Add(imgs = [.. Enumerable.Range(0, segments).Select(_ => new Image(LAMP).Grow())]);
 
     /// <summary>How many segments are still on.</summary>
     public int Lit { get; private set; }

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Maps the flight's world onto a box: the whole height always shows, and the bird flies a quarter of the way in.</summary>
+/// <summary>Maps the flight's world onto a box: its whole height shows, with the bird a quarter of the way in.</summary>
 public readonly record struct FlappyCamera(Vector2 Size)
 {
     /// <summary>The drawings of the flight are made at this scale.</summary>

@@ -8,7 +8,8 @@ public sealed partial class FlappyController
     private static readonly Sprite SKY = Sprite.Drawn(PaintSky, opaque: true);
     private static readonly Plate BADGE = new(Theme.Night.Fade(0.72f), radius: 26);
 
-    private readonly Particles sparkles = new() { Sprite = Art.Get("icon/sparkle"), Color = Theme.Accent, SparkSize = 24, Lifetime = 0.5f };
+    private readonly Particles sparkles =
+        new() { Sprite = Art.Get("icon/sparkle"), Color = Theme.Accent, SparkSize = 24, Lifetime = 0.5f };
     private readonly FlappyPlayer bird = [];
     private (Paralax Layer, float Speed)[] layers = [];
     private BoxGenerator boxGenerator = null!;
@@ -22,7 +23,7 @@ public sealed partial class FlappyController
     {
         var bg = new RepeatedParalax(spacingX: 16, bottom: FlappyRules.GROUND + 0.1f, "flappy/valley");
         var clouds = new GeneratedParalax(spacingX: 4.4f, minY: -2.8f, maxY: -1.1f, Pictures("cloud-1", "cloud-2", "cloud-3"));
-        var groundExtras = new GeneratedParalax(spacingX: 2.7f, minY: FlappyRules.GROUND + 0.04f, maxY: FlappyRules.GROUND + 0.12f,
+        var groundExtras = new GeneratedParalax(spacingX: 2.7f, minY: FlappyRules.GROUND, maxY: FlappyRules.GROUND + 0.1f,
             Pictures("bush", "fence", "sunflowers", "hay", "tree"));
         var ground = new RepeatedParalax(spacingX: 4, bottom: -FlappyRules.TOP, "flappy/ground");
         layers = [(bg, 1), (clouds, 1.3f), (groundExtras, 2.8f), (ground, FlappyRules.SPEED)];
@@ -46,7 +47,7 @@ public sealed partial class FlappyController
             (prompt = new Column(Theme.WideGap)
             {
                 (textTap = Theme.Title("Flappy.Tap").FontSized(38).InCapitals().Outlined().Centered()),
-                Theme.Body("Flappy.Hint").Colored(Theme.Ink).TextCentered().Pad(22, 10).Backed(BADGE).Centered(),
+                Theme.Body("Flappy.Hint").Colored(Theme.Ink).TextCentered().Pad(22, 10).Backed(BADGE).MaxWide(400).Centered(),
             }.Anchored(0.31f, 0, 0.69f, 0.9f).Centered()),
         }.MaxTall(TALLEST_VIEW).Clipped();
     }
@@ -60,8 +61,9 @@ public sealed partial class FlappyController
         using var air = new SKPaint { Shader = shade, IsDither = true };
         using var disc = new SKPaint { Color = Colors.Rgb(0xfffbe2), IsAntialias = true };
         var sun = SKRect.Create(size.Width * 0.87f, size.Height * 0.22f, 0, 0);
+        var glow = size.Height * 0.42f;
         canvas.DrawPaint(air);
-        Theme.PaintGlow(canvas, SKRect.Inflate(sun, size.Height * 0.42f, size.Height * 0.42f), Colors.Rgb(0xfff3c0).Fade(0.75f));
+        Theme.PaintGlow(canvas, SKRect.Inflate(sun, glow, glow), Colors.Rgb(0xfff3c0).Fade(0.75f));
         canvas.DrawCircle(sun.Location, size.Height * 0.08f, disc);
     }
 
@@ -73,5 +75,6 @@ public sealed partial class FlappyController
         ClicksTextController.Instance.ShowText(overhead.X, overhead.Y, text, ClicksTextController.COLOR_MONEY);
     }
 
-    private void Refresh() => (prompt.Visible, boostMark.Visible, textScore.Text) = (CurrState == State.Start, isBoost, $"{Score}");
+    private void Refresh() =>
+        (prompt.Visible, boostMark.Visible, textScore.Text) = (CurrState == State.Start, isBoost, $"{Score}");
 }

@@ -29,11 +29,13 @@ public sealed partial class FlappyController : ArcadeController
     public void Init()
     {
         (CurrState, Score, moneyEarned, isBoost) = (State.Start, 0, 0, Player.Boosts.IsAvailableFlappy());
+        textTap.KillTweens();
         textTap.Scale = Vector2.One;
         textTap.ScaleTo(1.3f, 1).Looped();
         foreach (var (layer, speed) in layers)
             layer.Init(speed);
         bird.Init();
+        bird.Follow(Camera, clock.Blend);
         boxGenerator.Init(startX: Camera.Width / 2);
         SetMove(false);
         Refresh();
@@ -49,7 +51,12 @@ public sealed partial class FlappyController : ArcadeController
 
     protected override void OnAwake() => TakesInput = true;
 
-    protected override void OnStart() => Init();
+    // The first column's place depends on the width of the view, so a run is first set up when that is known.
+    protected override void OnResized()
+    {
+        if (CurrState == State.Start)
+            Init();
+    }
 
     protected override void OnPointerDown(Vector2 local)
     {

@@ -16,7 +16,8 @@ public sealed class FlappyPlayer : Node
 
     private readonly Image chicken = new();
     private readonly Image wing = Theme.Picture("flappy/wing").With(image => image.Pivot = new Vector2(0.48f, 0.58f));
-    private readonly Particles feathers = new() { Sprite = Art.Get("flappy/feather"), SparkSize = 28, Gravity = 260, Lifetime = 1.2f };
+    private readonly Particles feathers =
+        new() { Sprite = Art.Get("flappy/feather"), SparkSize = 28, Gravity = 260, Lifetime = 1.2f };
 
     public Ball Body { get; } = new(BIRD_RADIUS, BOUNCE);
 

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The measures of the flight in world units, from where the bird starts and with y down, and what its coins pay.</summary>
+/// <summary>The measures of the flight in world units, from the bird's start with y down, and what its coins pay.</summary>
 public static class FlappyRules
 {
     public const float CAMERA_HEIGHT = 8;

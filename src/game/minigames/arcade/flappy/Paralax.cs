@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>An endless layer of the landscape: a row of tiles, of which the one that has scrolled out joins the far end.</summary>
+/// <summary>An endless layer of the landscape: a row of tiles, where one that has scrolled out joins the far end.</summary>
 /// <param name="spacingX">World units from one tile to the next.</param>
 public abstract class Paralax(float spacingX) : Node
 {
