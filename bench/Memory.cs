@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Mirovale.Bench;
+
+/// <summary>What the game allocates at rest, and the most memory that it holds.</summary>
+internal static class Memory
+{
+    private const int SETTLING_FRAMES = 120;
+    private const int RESTING_FRAMES = 180;
+
+    /// <summary>The mean of the worst screen on the main menu.</summary>
+    public static double IdleBytesPerFrame()
+    {
+        using var display = new Display();
+        using var game = new TestGame().StartRich();
+        return Enum.GetValues<ScreenType>().Where(screen => game.Shows($"menu{screen}")).Max(screen =>
+        {
+            game.Open(screen);
+            BytesPerFrame(display, game, SETTLING_FRAMES);
+            return BytesPerFrame(display, game, RESTING_FRAMES);
+        });
+    }
+
+    public static double PeakMegabytes()
+    {
+        using var display = new Display();
+        using var game = new TestGame().Start(RichPlayer.RANK, player => OwnEverything(player.Inventory));
+        Scrolling.ToTheEnd(display, game.OpenInventory(SideMenuRollText.ALL_ITEMS));
+        Scrolling.ToTheEnd(display, game.OpenInventory(SideMenuRollText.CASES));
+        return Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+    }
+
+    private static double BytesPerFrame(Display display, TestGame game, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            game.Frame();
+            game.Stage.Draw(display.Canvas);
+        }
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    private static void OwnEverything(PlayerInventory inventory)
+    {
+        var catalogue = DatabaseManager.Instance.Catalogue;
+        inventory.AddWeapons([.. catalogue.Weapons.Select(skin => WeaponGenerator.Generate(skin, false, false))]);
+        inventory.AddWeapons([.. catalogue.Stickers.Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);
+        foreach (var box in catalogue.Cases)
+        {
+            inventory.ChangeCaseCount(box.Id, 1, showDialog: false, broadcast: false);
+            if (box.IsSouv)
+                inventory.ChangeCaseCount(-box.Id, 1, showDialog: false, broadcast: false);
+        }
+    }
+}
