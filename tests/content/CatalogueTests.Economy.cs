@@ -3,16 +3,6 @@ namespace Mirovale.Tests;
 // Odds, returns, and the price ranges that the game picks from.
 public sealed partial class CatalogueTests
 {
-    private static readonly (int CaseId, int Rounds, double Price)[] BattleOffers =
-    [
-        (38, 3, 10), (11, 3, 10), (5, 3, 15), (48, 5, 18), (179, 3, 20), (141, 3, 13), (10, 3, 18), (9009, 5, 45), (9013, 3, 24),
-        (112, 3, 13), (4, 3, 25), (9015, 5, 80), (80, 4, 15), (9005, 4, 110), (19, 4, 16), (207, 6, 46), (9012, 4, 135),
-        (9014, 4, 70), (9004, 4, 280), (9003, 6, 200), (220, 5, 80), (9001, 5, 275), (9002, 5, 550), (9010, 8, 600),
-        (9008, 3, 2500), (9008, 5, 4200), (9008, 8, 6600),
-    ];
-
-    private static readonly (double Min, double Max)[] JackpotRanges = [(0, 10), (10, 50), (50, 500), (500, 10_000)];
-
     private static PlayerUpgrades Upgrades => PlayerData.Instance.Upgrades;
 
     [Fact]
@@ -22,7 +12,7 @@ public sealed partial class CatalogueTests
         Assert.All(days, day => Pick((day.MinValue, day.MaxValue)));
         Pick((LuckyWheel.FIRST_SPIN_RANGE.Min, LuckyWheel.FIRST_SPIN_RANGE.Max));
         Assert.All(WheelRanges(PlayerUpgrades.KEY_WHEEL_SKIN), range => Pick(range));
-        Assert.All(JackpotRanges, range =>
+        Assert.All(SkinsJackpotRules.PriceRanges, range =>
         {
             Pick(range);
             Pick(range, statrak: true);
@@ -84,8 +74,8 @@ public sealed partial class CatalogueTests
     {
         var odds = DropOdds.AtUpgradeLevel(Database, Upgrades, 0);
 
-        Assert.All(BattleOffers, offer =>
-            Assert.InRange(offer.Rounds * odds.AverageDrop(Database.GetCase(offer.CaseId)!) / offer.Price, 0.6, 1));
+        Assert.All(CaseBattleCase.Offers, offer =>
+            Assert.InRange(offer.Count * odds.AverageDrop(offer.Template) / offer.Price, 0.6, 1));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class GameSceneManager : BaseSceneManager
         new AchievementsScreen(),
         new InventoryScreen(),
         new GamblingScreen(),
+        new SkinsJackpotScreen(),
+        new CaseBattleScreen(),
         new SettingsScreen(),
     ];
 

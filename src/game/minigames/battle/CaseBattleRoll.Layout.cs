@@ -1,0 +1,46 @@
+namespace Mirovale.Game;
+
+public sealed partial class CaseBattleRoll
+{
+    private const float MAX_HEIGHT = 640;
+
+    private static readonly Sprite OWN_TABLE = CasinoArt.Felt(Colors.Rgb(0x1f5c9e));
+    private static readonly Sprite RIVAL_TABLE = CasinoArt.Felt(Colors.Rgb(0x8f3328));
+
+    private readonly CaseBattlePlayerUI own = new CaseBattlePlayerUI(OWN_TABLE).Named("own");
+    private readonly CaseBattlePlayerUI rival = new CaseBattlePlayerUI(RIVAL_TABLE).Named("rival");
+    private readonly Image imgCase = new();
+    private readonly TmProFontSetter textCaseName = Theme.Heading();
+    private readonly TmProFontSetter textOffer = Theme.Caption();
+    private readonly TmProFontSetter textSpoils = Theme.Title().Colored(CasinoArt.GOLD).TextRight().Named("spoils");
+    private TextButton button = null!;
+
+    protected override Node Build() => new Column(gap: 14)
+    {
+        new Grid(columns: 2, gap: 14) { own, rival }.Grow(),
+        new Row(Theme.WideGap)
+        {
+            new Row(gap: 12) { imgCase.Wide(104), new Column(gap: 2, Align.Center) { textCaseName, textOffer }.Grow() }.Grow(),
+            (button = Theme.GreenButton(null, OnRollClicked).With(big => big.Label.FontSize = 22).Sized(360, 64).Named("roll")),
+            new Column(gap: 0, Align.Center) { Theme.Caption("Battle.Spoils").InCapitals().TextRight(), textSpoils }.Grow(),
+        }.Pad(20, 6).Backed(Theme.Panel).Tall(92),
+    }.MaxTall(MAX_HEIGHT);
+
+    private void Refresh()
+    {
+        var offer = Battle.Offer;
+        (imgCase.Sprite, textCaseName.Text) = (opening.GetCaseSprite(), opening.GetCaseName());
+        textOffer.SetKey("Battle.Entry", offer.Count, Util.GetFormattedMoney(offer.Price));
+        textSpoils.Text = Util.GetFormattedMoney(CaseBattle.TotalOf(Battle.Spoils));
+        button.Interactable = !IsRolling;
+        button.SetButtonColor(IsRolling ? Theme.Red : Theme.Green);
+        button.Label.Text = Localization.ToUpper(Battle.State switch
+        {
+            _ when IsRolling => Localization.Get("Dialog.CaseOpen.Wait"),
+            CaseBattle.Standing.Won => Localization.Get("Roulette.Win"),
+            CaseBattle.Standing.Lost => Localization.Get("Roulette.Lost"),
+            CaseBattle.Standing.Tied => Localization.Get("Battle.DecideRoll"),
+            _ => $"{Localization.Get("Dialog.CaseOpen.Roll")} {Battle.RollsDone + 1}/{offer.Count}",
+        });
+    }
+}

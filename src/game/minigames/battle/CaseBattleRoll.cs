@@ -1,0 +1,77 @@
+namespace Mirovale.Game;
+
+/// <summary>A battle in progress: each press rolls one case for either side, until the totals name a winner.</summary>
+public sealed partial class CaseBattleRoll(Action onEnded) : Node
+{
+    private const int RIVAL_AVATARS = 8;
+
+    private CaseOpen opening = null!;
+    private WeaponItem[] rewards = [];
+
+    public CaseBattle Battle { get; private set; } = null!;
+
+    private bool IsRolling => own.Strip.IsRolling || rival.Strip.IsRolling;
+
+    public void Init(CaseBattleCase data)
+    {
+        var player = PlayerData.Instance.PlayerAvatar;
+        Battle = new CaseBattle(data);
+        opening = new CaseOpen(data.Template, souvenier: false);
+        own.Init(player, player.PlayerName, opening, data.Count);
+        rival.Init(GamesConfig.Avatars[Rng.Range(1, RIVAL_AVATARS + 1)], Localization.Get("Basic.Opponent"), opening, data.Count);
+        Refresh();
+    }
+
+    public void OnBackPressed()
+    {
+        if (Battle.IsDecided)
+            EndGame();
+    }
+
+    protected override void OnAwake()
+    {
+        own.Strip.OnRollFinished += OnRollFinished;
+        rival.Strip.OnRollFinished += OnRollFinished;
+    }
+
+    private void OnRollClicked()
+    {
+        if (Battle.IsDecided)
+            EndGame();
+        else
+            NextRoll();
+    }
+
+    private void NextRoll()
+    {
+        rewards = opening.GenerateReward(2);
+        var laps = CaseRollUI.DrawLaps();
+        own.Strip.InitData(opening, rewards[0]);
+        own.Strip.Roll(0, laps);
+        rival.Strip.InitData(opening, rewards[1]);
+        rival.Strip.Roll(1, laps);
+        Refresh();
+    }
+
+    private void OnRollFinished(CaseRollUI caseRoll)
+    {
+        if (IsRolling)
+            return;
+
+        Battle.AddRound(rewards[0], rewards[1]);
+        var lead = CaseBattle.TotalOf(Battle.Own) - CaseBattle.TotalOf(Battle.Rival);
+        own.SetRecentUI(Battle.Own, leads: lead > 0);
+        rival.SetRecentUI(Battle.Rival, leads: lead < 0);
+        if (Battle.IsDecided)
+            (lead > 0 ? own : rival).Crown(celebrate: lead > 0);
+        Refresh();
+    }
+
+    private void EndGame()
+    {
+        Battle.Book(PlayerData.Instance);
+        if (Battle.State == CaseBattle.Standing.Won)
+            DialogManager.Instance.ShowMultipleItems(Battle.Spoils);
+        onEnded();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Mirovale.Harness;
+
+/// <summary>A player's moves in the two gambling games that are played for skins.</summary>
+public static class SkinGamesVisit
+{
+    /// <summary>Goes to the skins jackpot or the case battle, by way of the hub.</summary>
+    public static TestGame EnterSkinGame(this TestGame game, ScreenType screen)
+    {
+        game.Open(ScreenType.Gamblimg);
+        game.Click($"play{screen}");
+        game.PlayUntil(() => game.Screen == screen);
+        game.Frame();
+        return game;
+    }
+
+    /// <summary>Bets the dearest skins of the chosen range, and plays until they lie in the pot.</summary>
+    public static List<Item> BetSkins(this TestGame game, int count)
+    {
+        game.Click("big");
+        var dialog = game.WaitForDialog<JackpotSelectDialog>();
+        game.ClickCards(Enumerable.Range(0, count));
+        game.Click("bet");
+        game.WaitForNoDialog();
+        return dialog.SelectedItems;
+    }
+
+    public static void RollBattleRound(this TestGame game)
+    {
+        game.Click("roll");
+        game.PlayUntil(() => !game.All<CaseRollUI>().Any(strip => strip.IsRolling));
+    }
+}
