@@ -3,6 +3,8 @@ namespace Mirovale.Harness;
 /// <summary>A player's moves in the two gambling games that are played for skins.</summary>
 public static class SkinGamesVisit
 {
+    private const int MAX_ROUNDS = 20;
+
     /// <summary>Goes to the skins jackpot or the case battle, by way of the hub.</summary>
     public static TestGame EnterSkinGame(this TestGame game, ScreenType screen)
     {
@@ -22,6 +24,22 @@ public static class SkinGamesVisit
         game.Click("bet");
         game.WaitForNoDialog();
         return dialog.SelectedItems;
+    }
+
+    /// <summary>Plays jackpot rounds until a lost stake can be had back, and returns that stake.</summary>
+    public static List<Item> LoseUntilVideoIsOffered(this TestGame game)
+    {
+        for (var round = 0; round < MAX_ROUNDS; round++)
+        {
+            var stake = game.BetSkins(2);
+            game.PlayUntil(BaseSceneManager.CanClick);
+            if (game.Shows("video"))
+                return stake;
+            game.Click("big");
+            game.CloseDialogs();
+        }
+
+        throw new InvalidOperationException("No loss came with the offer of a video.");
     }
 
     public static void RollBattleRound(this TestGame game)

@@ -32,14 +32,7 @@ public static partial class Gallery
     {
         SkinsJackpot(game);
         game.FrameSeconds = 0.25f;
-        while (!game.Shows("video"))
-        {
-            if (game.Find<SkinsJackpotScreen>().CurrentState == SkinsJackpotScreen.GameState.Result)
-                game.Back();
-            game.CloseDialogs();
-            game.BetSkins(2);
-            game.PlayUntil(BaseSceneManager.CanClick);
-        }
+        game.LoseUntilVideoIsOffered();
     }
 
     public static void CaseBattleOffers(TestGame game) => game.StartRich().EnterSkinGame(ScreenType.CaseBattle).Click("offer19");
