@@ -34,4 +34,7 @@ internal static class OpeningHands
         game.Click("roll");
         game.PlayUntil(() => dialog.CurrState == CaseOpenDialog.State.Postroll);
     }
+
+    public static CardFace? UnderTheMark(CaseRollUI strip) =>
+        strip.Descendants().OfType<RollItemUI>().Single(cell => cell.Bounds.Contains(strip.Bounds.MidX, strip.Bounds.MidY)).Face;
 }

@@ -44,7 +44,4 @@ public sealed class CaseRollTests : IDisposable
         Assert.Equal("Rare special item", CardFace.Of(knife, showSpecial: false).Name);
         Assert.StartsWith($"Karambit\n{knife.Template.Name}", CardFace.Of(knife, showSpecial: true).Name);
     }
-
-    private static CardFace? UnderTheMark(CaseRollUI strip) =>
-        strip.Descendants().OfType<RollItemUI>().Single(cell => cell.Bounds.Contains(strip.Bounds.MidX, strip.Bounds.MidY)).Face;
 }

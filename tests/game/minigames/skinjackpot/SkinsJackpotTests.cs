@@ -32,7 +32,9 @@ public sealed class SkinsJackpotTests : IDisposable
             Assert.InRange(pot.Hands.Count, 2, 10);
             Assert.All(pot.BotItems.Cast<WeaponItem>(), skin =>
             {
-                Assert.InRange(skin.Price, range.Min, range.Max);
+                // The range picks the wear; a rare phase then has a price of its own.
+                if (skin.PhaseIdx == WeaponItem.NO_PHASE)
+                    Assert.InRange(skin.Price, range.Min, range.Max);
                 Assert.True(kind == SkinKind.Any || (kind == SkinKind.Statrak ? skin.Statrak : skin.Souvenier));
             });
         }
