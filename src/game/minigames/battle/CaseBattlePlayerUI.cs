@@ -5,7 +5,8 @@ public sealed class CaseBattlePlayerUI(Sprite table) : Node
 {
     private const int TILES_IN_ONE_ROW = 4;
 
-    private static readonly Plate CROWNED = new(SKColors.Transparent, CasinoArt.CORNER) { Border = CasinoArt.GOLD, BorderWidth = 3 };
+    private static readonly Plate CROWNED =
+        new(SKColors.Transparent, CasinoArt.CORNER) { Border = CasinoArt.GOLD, BorderWidth = 3 };
 
     private readonly AvatarSetter avatar = [];
     private readonly TmProFontSetter textPlayerName = Theme.Heading().Truncating();

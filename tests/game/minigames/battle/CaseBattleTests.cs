@@ -4,7 +4,8 @@ public sealed class CaseBattleTests : IDisposable
 {
     private static readonly StatId[] BOOKS = [StatId.BattlesStarted, StatId.BattlesWon, StatId.BattlesLost, StatId.BattleResult];
 
-    private readonly TestGame game = new TestGame { FrameSeconds = 0.1f }.Start(RichPlayer.RANK).EnterSkinGame(ScreenType.CaseBattle);
+    private readonly TestGame game =
+        new TestGame { FrameSeconds = 0.1f }.Start(RichPlayer.RANK).EnterSkinGame(ScreenType.CaseBattle);
 
     private CaseBattle Battle => game.Find<CaseBattleRoll>().Battle;
 

@@ -100,7 +100,8 @@ public sealed class SkinsJackpotTests : IDisposable
         game.Click("kindStatrak");
         game.Click("big");
         game.WaitForDialog<JackpotSelectDialog>();
-        Assert.All(game.Find<ItemList>().Items, item => Assert.True(item is WeaponItem { Statrak: true, Price: >= 50 and <= 500 }));
+        Assert.All(game.Find<ItemList>().Items,
+            item => Assert.True(item is WeaponItem { Statrak: true, Price: >= 50 and <= 500 }));
 
         game.ClickCards(0);
         game.CloseDialogs();
@@ -111,7 +112,8 @@ public sealed class SkinsJackpotTests : IDisposable
     [Fact]
     public void A_fiftieth_skin_is_refused()
     {
-        game.Player.Inventory.AddWeapons([.. Enumerable.Range(0, 50).Select(_ => SkinsJackpotRules.DrawSkin(SkinKind.Any, 0, 10))]);
+        game.Player.Inventory.AddWeapons(
+            [.. Enumerable.Range(0, 50).Select(_ => SkinsJackpotRules.DrawSkin(SkinKind.Any, 0, 10))]);
         game.Click("big");
         var dialog = game.WaitForDialog<JackpotSelectDialog>();
         var list = game.Find<ItemList>();
