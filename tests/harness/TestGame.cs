@@ -59,17 +59,14 @@ public sealed partial class TestGame : BareGame
 
     /// <summary>Brings a player who has accepted the terms and needs no tutorial to the game scene.</summary>
     /// <param name="prepare">Changes the player after loading, before any screen sees them.</param>
-    public TestGame Start(int rank = 0, Action<PlayerData>? prepare = null)
+    public TestGame Start(int rank = 0, Action<PlayerData>? prepare = null) => StartNew(player =>
     {
-        Launch(termsAccepted: true);
-        PlayUntil(() => SDKLoader.Instance.CurrentState == SDKLoader.State.Loading3);
         foreach (var tutorial in Enum.GetValues<TutorialType>())
-            Player.Tutorial.CompleteTutorial(tutorial);
-        Player.Xp.Set(Ranks.StartOf(rank));
-        Player.Rank.SetWithoutBroadcast(rank);
-        prepare?.Invoke(Player);
-        return WaitForScene(SceneManager.Scene.Game);
-    }
+            player.Tutorial.CompleteTutorial(tutorial);
+        player.Xp.Set(Ranks.StartOf(rank));
+        player.Rank.SetWithoutBroadcast(rank);
+        prepare?.Invoke(player);
+    });
 
     /// <summary>Starts a player at a rank that opens everything, with plenty of money, chips, items and cases.</summary>
     public TestGame StartRich(Action<PlayerData>? prepare = null) => Start(RichPlayer.RANK, player =>

@@ -37,7 +37,7 @@ public sealed partial class MarketScreen : BaseScreen
         textTitle.SetKey($"Market.Tab.{currIdx}");
         textHint.SetKey($"Market.Hint.{currIdx}");
         var cases = DatabaseManager.Instance.GetCasesSortedByUnlLevel();
-        listed = [.. cases.Where(box => MarketRules.IsValid(box, currIdx, inTutorial: false))];
+        listed = [.. cases.Where(box => MarketRules.IsValid(box, currIdx, TutorialManager.IsTeaching))];
         CalculatePrices();
         scroll.ScrollToStart();
     }

@@ -8,7 +8,9 @@ public static class CaseBooking
     /// <summary>Opens cases that hold skins or stickers.</summary>
     public static Item[] OpenItems(CaseOpen caseOpen, int count, bool showCards)
     {
-        Item[] rewards = caseOpen.IsStickerCapsule() ? caseOpen.GenerateRewardSticker(count) : caseOpen.GenerateReward(count);
+        Item[] rewards = caseOpen.IsStickerCapsule()
+            ? caseOpen.GenerateRewardSticker(count)
+            : caseOpen.GenerateReward(count, TutorialManager.IsTeaching);
         foreach (var skin in rewards.OfType<WeaponItem>())
             CountDrop(skin);
         Consume(caseOpen, count);

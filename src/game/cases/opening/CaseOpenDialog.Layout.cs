@@ -17,6 +17,8 @@ public sealed partial class CaseOpenDialog
     private TextButton buttonFast = null!;
     private DialogFrame frame = null!;
 
+    public Button RollButton => buttonRoll;
+
     protected override Node Build() => frame = Frame(textTitle, width: 1220, new Column(gap: 12)
     {
         showcase.Grow(),

@@ -28,6 +28,8 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
     public BoolSave TutorialInventoryCompleted => tutorials[TutorialType.Inventory];
     public BoolSave TutorialQuestsCompleted => tutorials[TutorialType.Quests];
 
+    public bool IsCompleted(TutorialType type) => tutorials[type].Value;
+
     public void CompleteTutorial(TutorialType type) => tutorials.GetValueOrDefault(type)?.Set(true);
 
     public void Save()

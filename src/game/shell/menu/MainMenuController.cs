@@ -54,5 +54,6 @@ public sealed class MainMenuController : Singleton<MainMenuController>
 
         ActiveButton?.SetSelected(false);
         (ActiveButton = caller).SetSelected(true);
+        TutorialManager.InstanceOrNull?.OnMenuButtonPressed(caller.Type);
     }
 }

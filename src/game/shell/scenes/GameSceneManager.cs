@@ -3,6 +3,10 @@ namespace Mirovale.Game;
 /// <summary>The main scene, which holds most of the game's screens.</summary>
 public sealed class GameSceneManager : BaseSceneManager
 {
+    private readonly TutorialManager tutorialManager = [];
+
+    protected override bool IgnoresBack => base.IgnoresBack || tutorialManager.IsActiveTutorial;
+
     protected override IReadOnlyList<ScreenType> MenuScreens =>
     [
         ScreenType.Games, ScreenType.Inventory, ScreenType.Market, ScreenType.Upgrades, ScreenType.Quests,
@@ -25,8 +29,13 @@ public sealed class GameSceneManager : BaseSceneManager
         new SettingsScreen(),
     ];
 
-    protected override ScreenType StartScreen() =>
-        PlayerData.Instance.Tutorial.TutorialOpenCaseCompleted.Value ? ScreenType.Games : ScreenType.Market;
+    protected override IEnumerable<Node> BuildOverlays() => [tutorialManager];
+
+    protected override ScreenType StartScreen()
+    {
+        tutorialManager.StartTutorial(TutorialType.CaseOpen);
+        return tutorialManager.IsActiveTutorial ? ScreenType.Market : ScreenType.Games;
+    }
 
     protected override void OnScreenManagerBackPressed() => Stage.Current.QuitRequested = true;
 }

@@ -29,8 +29,13 @@ public abstract class PlaySceneManager : Singleton<PlaySceneManager>
     /// <summary>The back key was pressed with no dialog up.</summary>
     protected abstract void OnBackPressed();
 
-    protected sealed override Node Build() =>
-        new Node { mainCanvas.Holding(BuildContent()), DialogManager, new ClicksTextController(), BlockingCanvasController }.Backed(Theme.Backdrop);
+    /// <summary>What a scene lays over its dialogs.</summary>
+    protected virtual IEnumerable<Node> BuildOverlays() => [];
+
+    protected sealed override Node Build() => new Node
+    {
+        mainCanvas.Holding(BuildContent()), DialogManager, BuildOverlays(), new ClicksTextController(), BlockingCanvasController,
+    }.Backed(Theme.Backdrop);
 
     protected override void OnAwake() => this.Listen(EVENT.CONNECTION_STATUS, OnInternetChanged);
 

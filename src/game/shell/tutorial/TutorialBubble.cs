@@ -1,0 +1,70 @@
+namespace Mirovale.Game;
+
+/// <summary>The mascot, who rises from the lower edge of the window, and its speech bubble.</summary>
+public sealed class TutorialBubble : Node
+{
+    private const float MASCOT_WIDTH = 225;
+    private const float MASCOT_HEIGHT = 300;
+    private const float SECONDS = 0.25f;
+    private const float DELAY = 0.1f;
+
+    private static readonly SKColor PAPER = Colors.Rgb(0xfff6e5);
+
+    private static readonly Sprite TAIL = Sprite.Drawn((canvas, size) =>
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(0, 0);
+        outline.LineTo(size.Width, 0.25f * size.Height);
+        outline.LineTo(size.Width, size.Height);
+        using var path = outline.Detach();
+        using var paint = new SKPaint { Color = PAPER, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
+
+    private readonly TmProFontSetter dialogText = Theme.Body().FontSized(21).Colored(Theme.Slate);
+    private readonly Image imgVornHands = [];
+    private readonly Node imgVorn = [];
+    private Button dialogButton = null!;
+    private Node goContinue = null!;
+    private bool isPressed;
+
+    /// <summary>Shows a text, and ends when the player has pressed the bubble and it has gone.</summary>
+    public async Task Say(string textKey, TutorialStep.Gesture gesture)
+    {
+        dialogText.SetKey(textKey);
+        imgVornHands.Sprite = Art.Get("mascot/hands-" + gesture.ToString().ToLowerInvariant());
+        (Visible, InputEnabled, isPressed) = (true, false, false);
+        (dialogButton.Scale, goContinue.Alpha) = (Vector2.Zero, 0);
+        _ = imgVorn.Moved(0, MASCOT_HEIGHT).MoveY(0, SECONDS);
+        await dialogButton.ScaleTo(1, SECONDS).Eased(Ease.OutBack).Delayed(DELAY);
+
+        (InputEnabled, goContinue.Alpha) = (true, 1);
+        await Wait.Until(() => isPressed);
+
+        _ = dialogButton.ScaleTo(0, SECONDS);
+        await imgVorn.MoveY(MASCOT_HEIGHT, SECONDS).Delayed(DELAY);
+        Visible = false;
+    }
+
+    protected override Node Build() => new Row(gap: 22)
+    {
+        imgVorn.Holding(Theme.Picture("mascot/body"), imgVornHands).Sized(MASCOT_WIDTH, MASCOT_HEIGHT).AtBottom(),
+        (dialogButton = new Button(OnPressed)
+        {
+            new Image(TAIL, ImageFit.Stretch).Sized(30, 36).AtLeft().AtTop().Moved(-28, 22),
+            new Row(Theme.WideGap)
+            {
+                dialogText.With(text => text.FontWeight = FontWeight.SemiBold).Grow(),
+                (goContinue = new Node { Theme.Strong("Tutorial.Continue").InCapitals().Colored(Theme.Night).TextCentered() }
+                    .Pad(20, 0).Tall(44).AtBottom().Backed(new Plate(Theme.Accent, 22))),
+            }.Pad(28, 22, 22, 22),
+        }.Backed(new Plate(PAPER, 22)).Wide(760).AtBottom().Inset(bottom: 24).Named("bubble")
+            .With(bubble => (bubble.Pivot, bubble.MinSize) = (new Vector2(0, 0.3f), new Vector2(0, 112)))),
+    }.Aligned(Align.Center, Align.End).Moved(60, 0);
+
+    private void OnPressed()
+    {
+        AudioManager.PlaySound(Sound.MenuPositive);
+        (InputEnabled, isPressed) = (false, true);
+    }
+}

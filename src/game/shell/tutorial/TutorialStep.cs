@@ -1,0 +1,40 @@
+namespace Mirovale.Game;
+
+/// <summary>One step of a tutorial: something that the mascot says, or a control to press.</summary>
+public sealed record TutorialStep(TutorialStep.Type StepType)
+{
+    public enum Type
+    {
+        Dialog,
+        Click,
+
+        /// <summary>Counts <see cref="TargetClickCount"/> presses, and ends at the one after them.</summary>
+        Multiclick,
+
+        /// <summary>Lets the player watch a case roll, and then goes on as a <see cref="Dialog"/> step.</summary>
+        Custom,
+    }
+
+    /// <summary>What the mascot does with its hands.</summary>
+    public enum Gesture
+    {
+        Wave,
+        Point,
+        Cheer,
+    }
+
+    public string TextKey { get; init; } = "";
+
+    public Gesture Vorn { get; init; }
+
+    /// <summary>Finds the control to press, or what the bubble talks about, in the step's screen or dialog.</summary>
+    public Func<Node, Node?>? Target { get; init; }
+
+    /// <summary>In degrees, clockwise. At 0 the arrow stands above the target and points down.</summary>
+    public float ArrowRotation { get; init; }
+
+    public int TargetClickCount { get; init; }
+
+    /// <summary>The dialog that the step waits for and plays on; none for a step on the screen.</summary>
+    public Dialog.Type Over { get; init; } = Dialog.Type.None;
+}

@@ -1,0 +1,77 @@
+using static Mirovale.Game.TutorialStep;
+
+namespace Mirovale.Game;
+
+/// <summary>The five tutorials, step by step.</summary>
+public static class Tutorials
+{
+    private const float POINTING_LEFT = 90;
+
+    // With the press that the arrow asks for and the one that ends the step, these make the mascot's ten.
+    private const int COUNTED_TAPS = 8;
+
+    public static IReadOnlyList<Tutorial> All { get; } =
+    [
+        new(TutorialType.CaseOpen,
+        [
+            Say("CaseOpen.Welcome", Gesture.Wave),
+            Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT),
+            Say("CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
+            Click(Named("open")) with { Over = Dialog.Type.NewCase },
+            Click(Named("roll")) with { Over = Dialog.Type.CaseOpen },
+            Say("CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
+            {
+                StepType = TutorialStep.Type.Custom, Over = Dialog.Type.CaseOpenNew,
+            },
+        ]) { IsPossibleFor = CanBuyAndOpenTheFirstCase },
+
+        new(TutorialType.Clicker,
+        [
+            Say("Clicker.Intro", Gesture.Wave),
+            Click(Named("playClicker"), POINTING_LEFT),
+            Say("Clicker.Coin", Gesture.Point, Named("tapMoney")),
+            Click(Named("tapMoney"), POINTING_LEFT),
+            new(TutorialStep.Type.Multiclick) { Target = Named("tapMoney"), TargetClickCount = COUNTED_TAPS },
+            Say("Clicker.Case", Gesture.Cheer, Named("tapCase")),
+        ]) { FirstVisitOf = ScreenType.Games },
+
+        new(TutorialType.Upgrades,
+        [
+            Say("Upgrades.Intro", Gesture.Wave),
+            Click(Tab(PlayerUpgrades.CATEGORY_CLICKER), POINTING_LEFT),
+            Say("Upgrades.Tip", Gesture.Point, First<UpgradeItemUI>),
+        ]) { FirstVisitOf = ScreenType.Upgrades },
+
+        new(TutorialType.Inventory,
+        [
+            Say("Inventory.Intro", Gesture.Wave, First<WeaponItemUI>),
+            Say("Inventory.Cases", Gesture.Point, Tab(SideMenuRollText.CASES)),
+            Say("Inventory.TradeUp", Gesture.Cheer, Tab(SideMenuRollText.TRADE_UP)),
+        ]) { FirstVisitOf = ScreenType.Inventory },
+
+        new(TutorialType.Quests,
+        [
+            Say("Quests.Intro", Gesture.Wave, First<QuestItemUI>),
+            Say("Quests.Skip", Gesture.Point, Named("quest0")),
+        ]) { FirstVisitOf = ScreenType.Quests },
+    ];
+
+    /// <summary>Without "open instantly", a bought case goes to the inventory, and its dialog never comes.</summary>
+    private static bool CanBuyAndOpenTheFirstCase(PlayerData player) =>
+        player.OpenCaseInstantly.Value
+        && player.MoneyValue >= DatabaseManager.Instance.GetCasesSortedByUnlLevel()
+            .First(box => MarketRules.IsValid(box, MarketTab.Cases, inTutorial: true)).GetPrice(false);
+
+    private static TutorialStep Say(string key, Gesture gesture, Func<Node, Node?>? about = null) =>
+        new(TutorialStep.Type.Dialog) { TextKey = "Tutorial." + key, Vorn = gesture, Target = about };
+
+    private static TutorialStep Click(Func<Node, Node?> target, float arrowRotation = 0) =>
+        new(TutorialStep.Type.Click) { Target = target, ArrowRotation = arrowRotation };
+
+    private static Func<Node, Node?> Named(string name) =>
+        place => place.Descendants().FirstOrDefault(node => node.IsShown && node.Name == name);
+
+    private static Func<Node, Node?> Tab(int index) => Named($"tab{index}");
+
+    private static Node? First<T>(Node place) => place.Descendants().FirstOrDefault(node => node.IsShown && node is T);
+}
