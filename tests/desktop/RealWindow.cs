@@ -30,10 +30,11 @@ public sealed class RealWindow : IDisposable
 
     public ChildProcess Process { get; }
 
+    public void Click(string name) => Click(twin.Find<Node>(name));
+
     /// <summary>Clicks a control in both games, once it lights up under the pointer: a sliding dialog takes no clicks.</summary>
-    public void Click(string name)
+    public void Click(Node control)
     {
-        var control = twin.Find<Node>(name);
         var middle = control.ToCanvas(control.Size / 2);
         var pixel = InPixels(middle);
         twin.Send(new PointerMoved(middle));

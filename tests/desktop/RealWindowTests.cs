@@ -12,20 +12,25 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_new_player_consents_reaches_the_game_and_is_not_asked_again()
+    public void A_new_player_consents_opens_a_first_case_and_still_has_the_skin_at_the_next_start()
     {
         using var display = new VirtualDisplay();
         twin.Launch();
         using (var first = new RealWindow(display, data.Path, twin))
         {
             Consent(first);
+            FollowTheTutorial(first);
+            first.Click("keep");
             first.Close();
             first.Process.AssertEndsCleanly();
         }
 
+        RestartTheTwinFromTheRealSave();
+        Assert.Single(twin.Player.Inventory.Weapons);
         using var second = new RealWindow(display, data.Path, twin);
-        twin.Restart();
-        WaitForTheGameScene(second);
+        second.Click($"menu{ScreenType.Inventory}");
+        FollowTheTutorial(second);
+        second.WaitUntilItShows(twin.Find<WeaponItemUI>());
 
         using var rival = ChildProcess.Mirovale(data.Path, display);
         rival.AssertRefusesToStart("already running");
@@ -59,14 +64,26 @@ public sealed class RealWindowTests : IDisposable
         game.Click("accept");
         game.Click("start");
         twin.WaitForScene(SceneManager.Scene.Game);
-        WaitForTheGameScene(game);
+        game.WaitUntilItShows(twin.WaitForOffer()!);
     }
 
-    private void WaitForTheGameScene(RealWindow game)
+    private void FollowTheTutorial(RealWindow game)
     {
-        // Lets whatever fades in with the scene come to rest.
-        twin.Play(2);
-        game.WaitUntilItShows(twin.Stage.Root.Descendants().Single(node => node.Name == $"menu{ScreenType.Settings}"));
+        while (twin.WaitForOffer() is { } offer)
+        {
+            // Lets whatever fades in with the step come to rest.
+            twin.Play(1);
+            game.Click(offer);
+        }
+    }
+
+    // The two games draw different wear for the same skin, and so would show different cards.
+    private void RestartTheTwinFromTheRealSave()
+    {
+        twin.Quit();
+        foreach (var file in Directory.GetFiles(data.Path, "*.es3"))
+            File.Copy(file, Path.Combine(twin.Device.DataFolder, Path.GetFileName(file)), overwrite: true);
+        twin.Launch().WaitForScene(SceneManager.Scene.Game).Play(1);
     }
 
     private DateTime LastSave() => File.GetLastWriteTimeUtc(Path.Combine(data.Path, SaveStore.ES3_FILENAME_BASIC));

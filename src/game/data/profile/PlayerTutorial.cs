@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Which tutorials are done, and whether the profile was created. A player who has a save needs no teaching.</summary>
+/// <summary>Which tutorials are done, and whether the profile was created. A save without these flags needs no teaching.</summary>
 public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
 {
     private const string KEY_PROFILECREATED = "ptprflcrt";
@@ -36,6 +36,11 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
     {
         ProfileCreateCompleted.Save();
         foreach (var flag in tutorials.Values)
+        {
+            // Beside a save, a missing flag reads as done, so a new player's open tutorials have to be written down too.
+            if (isNewPlayer)
+                flag.Set(flag.Value);
             flag.Save();
+        }
     }
 }

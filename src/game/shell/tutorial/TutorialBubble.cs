@@ -5,6 +5,8 @@ public sealed class TutorialBubble : Node
 {
     private const float MASCOT_WIDTH = 225;
     private const float MASCOT_HEIGHT = 300;
+    private const float USUAL_LEFT = 0.12f;
+    private const float LEFT_THIRD = 0.34f;
     private const float SECONDS = 0.25f;
     private const float DELAY = 0.1f;
 
@@ -29,8 +31,11 @@ public sealed class TutorialBubble : Node
     private bool isPressed;
 
     /// <summary>Shows a text, and ends when the player has pressed the bubble and it has gone.</summary>
-    public async Task Say(string textKey, TutorialStep.Gesture gesture)
+    /// <param name="about">What the text is about, which the mascot should not stand in front of.</param>
+    public async Task Say(string textKey, TutorialStep.Gesture gesture, Node? about)
     {
+        var isAtLeft = about?.Bounds.MidX < Stage.Current.Viewport.Size.X * LEFT_THIRD;
+        Anchors = Anchors with { Left = isAtLeft ? LEFT_THIRD : USUAL_LEFT };
         dialogText.SetKey(textKey);
         imgVornHands.Sprite = Art.Get("mascot/hands-" + gesture.ToString().ToLowerInvariant());
         (Visible, InputEnabled, isPressed) = (true, false, false);
@@ -58,9 +63,9 @@ public sealed class TutorialBubble : Node
                 (goContinue = new Node { Theme.Strong("Tutorial.Continue").InCapitals().Colored(Theme.Night).TextCentered() }
                     .Pad(20, 0).Tall(44).AtBottom().Backed(new Plate(Theme.Accent, 22))),
             }.Pad(28, 22, 22, 22),
-        }.Backed(new Plate(PAPER, 22)).Wide(760).AtBottom().Inset(bottom: 24).Named("bubble")
+        }.Backed(new Plate(PAPER, 22)).Grow().AtBottom().Inset(right: 24, bottom: 24).Named("bubble")
             .With(bubble => (bubble.Pivot, bubble.MinSize) = (new Vector2(0, 0.3f), new Vector2(0, 112)))),
-    }.Aligned(Align.Center, Align.End).Moved(60, 0);
+    }.MaxWide(1030).AtBottom();
 
     private void OnPressed()
     {

@@ -42,11 +42,13 @@ public sealed partial class TutorialManager
 
     private async Task<bool> Say(TutorialStep step)
     {
-        if (!await WaitFor(step, () => PlaceOf(step) != null))
+        // A screen that has only just appeared is laid out at the end of its frame.
+        if (!await WaitFor(step, () => PlaceOf(step) is { Size.X: > 0 }))
             return false;
 
-        tutorialUI.Overlay.Light(step.Target?.Invoke(PlaceOf(step)!), pressable: false);
-        await tutorialUI.Bubble.Say(step.TextKey, step.Vorn);
+        var about = step.Target?.Invoke(PlaceOf(step)!);
+        tutorialUI.Overlay.Light(about, pressable: false);
+        await tutorialUI.Bubble.Say(step.TextKey, step.Vorn, about);
         tutorialUI.Overlay.Light(null, pressable: false);
         return true;
     }
@@ -90,7 +92,7 @@ public sealed partial class TutorialManager
         while (OpenDialog is CaseOpenDialog opening)
         {
             if (opening.CurrState == CaseOpenDialog.State.Postroll)
-                tutorialUI.PointAt(opening.RollButton, rotation: 90);
+                tutorialUI.PointAt(opening.RollButton, TutorialStep.POINTING_LEFT);
             await Wait.Frame();
         }
 

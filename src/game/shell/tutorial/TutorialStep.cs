@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>One step of a tutorial: something that the mascot says, or a control to press.</summary>
 public sealed record TutorialStep(TutorialStep.Type StepType)
 {
+    public const float POINTING_LEFT = 90;
+
     public enum Type
     {
         Dialog,

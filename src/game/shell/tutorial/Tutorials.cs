@@ -5,8 +5,6 @@ namespace Mirovale.Game;
 /// <summary>The five tutorials, step by step.</summary>
 public static class Tutorials
 {
-    private const float POINTING_LEFT = 90;
-
     // With the press that the arrow asks for and the one that ends the step, these make the mascot's ten.
     private const int COUNTED_TAPS = 8;
 

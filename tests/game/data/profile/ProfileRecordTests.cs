@@ -20,7 +20,7 @@ public sealed class ProfileRecordTests : IDisposable
     }
 
     [Fact]
-    public void Completing_a_tutorial_stores_its_flag_and_no_other()
+    public void Completing_a_tutorial_stores_its_flag_and_leaves_the_others_open()
     {
         var tutorial = new PlayerTutorial(isNewPlayer: true, "MIRA");
 
@@ -28,7 +28,7 @@ public sealed class ProfileRecordTests : IDisposable
         tutorial.Save();
 
         Assert.True(PlayerPrefs.GetBool("pttutoinvetr"));
-        Assert.False(PlayerPrefs.HasKey("pttutoiqsfts"));
+        Assert.False(new PlayerTutorial(isNewPlayer: false, "MIRA").TutorialQuestsCompleted.Value);
     }
 
     [Fact]

@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+
+namespace Mirovale.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const string BUBBLE = "bubble";
+
+    private static readonly string[] FIRST_CASE = [BUBBLE, "buy", BUBBLE, "open", "roll", "roll", BUBBLE];
+
+    private readonly TestGame game = new();
+
+    public static TheoryData<int> EveryPressOfTheFirstCase => [.. Enumerable.Range(0, FIRST_CASE.Length)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_gets_through_all_five_by_pressing_only_what_is_offered()
+    {
+        game.Launch().WaitForDialog<GDPRDialog>();
+        game.Click("accept");
+        game.Click("start");
+        game.WaitForScene(SceneManager.Scene.Game);
+        var box = game.Find<MarketScreen>().ItemUIs.First().CaseTemp;
+        Assert.False(GameServices.Current.IsLoggedIn);
+
+        Assert.Equal(FIRST_CASE, game.FollowTutorial());
+        game.Click("keep");
+        game.WaitForNoDialog();
+        var promised = new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true)[0];
+        Assert.Equal(promised.Id, Assert.Single(game.Player.Inventory.Weapons).Id);
+        Assert.True(GameServices.Current.IsLoggedIn);
+        Assert.Equal([-1, 1, 2, 3, 4, 5, -2], ReportedSteps());
+
+        Assert.Equal([BUBBLE, "playClicker", BUBBLE, .. Enumerable.Repeat("tapMoney", 10), BUBBLE], Visit(ScreenType.Games));
+        Assert.Equal([BUBBLE, "tab1", BUBBLE], Visit(ScreenType.Upgrades));
+        Assert.Equal([BUBBLE, BUBBLE, BUBBLE], Visit(ScreenType.Inventory));
+        Assert.Equal([BUBBLE, BUBBLE], Visit(ScreenType.Quests));
+
+        game.Restart();
+        Assert.Equal(ScreenType.Games, game.Screen);
+        Assert.All([ScreenType.Upgrades, ScreenType.Inventory, ScreenType.Quests, ScreenType.Games], each => Assert.Empty(Visit(each)));
+    }
+
+    [Fact]
+    public void Only_the_target_takes_clicks_at_any_window_shape_and_the_back_key_does_nothing()
+    {
+        game.StartNew();
+        while (game.WaitForOffer() is { } offer)
+        {
+            foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
+            {
+                game.Resize(width, height).Back();
+                if (game.Dialog is not CaseOpenDialog { CurrState: CaseOpenDialog.State.Postroll })
+                    Assert.Equal([offer], game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable));
+            }
+
+            game.Click(offer);
+        }
+
+        Assert.False(game.Stage.QuitRequested);
+        Assert.Single(game.Player.Inventory.Weapons);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPressOfTheFirstCase))]
+    public void After_a_quit_half_way_the_first_tutorial_starts_again_and_the_others_still_wait(int presses)
+    {
+        game.StartNew().FollowTutorial(presses);
+        game.Pause(TimeSpan.FromMinutes(5));
+
+        game.Restart();
+
+        Assert.Equal(FIRST_CASE, game.FollowTutorial());
+        game.CloseDialogs();
+        Assert.NotEmpty(Visit(ScreenType.Quests));
+    }
+
+    [Theory]
+    [InlineData(-9.5f, true)]
+    [InlineData(0, false)]
+    public void A_player_who_cannot_buy_and_open_the_first_case_is_let_off(float moneyChange, bool opensInstantly)
+    {
+        game.StartNew(player =>
+        {
+            player.ChangeMoney(moneyChange);
+            player.OpenCaseInstantly.Set(opensInstantly);
+        });
+
+        Assert.Equal(ScreenType.Games, game.Screen);
+        AssertFree(TutorialType.CaseOpen);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("disabled")]
+    [InlineData("covered")]
+    [InlineData("refused")]
+    public void A_step_that_cannot_be_carried_out_ends_its_tutorial(string trouble)
+    {
+        game.StartNew().FollowTutorial(presses: 1);
+        var buy = (Button)game.WaitForOffer()!;
+        if (trouble == "refused")
+        {
+            game.Player.ChangeMoney(-game.Player.MoneyValue);
+            game.Click(buy);
+        }
+
+        (buy.Visible, buy.Interactable) = (trouble != "missing", trouble != "disabled");
+        if (trouble == "covered")
+            game.Find<MarketScreen>().Add(new Node().Blocking());
+        game.Play(2);
+
+        AssertFree(TutorialType.CaseOpen);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPressOfTheFirstCase))]
+    public void Another_dialog_in_mid_step_can_be_closed_and_the_tutorial_goes_on(int presses)
+    {
+        var pressed = game.StartNew().FollowTutorial(presses);
+        game.WaitForOffer();
+        DialogManager.Instance.ShowRankDetail(newUnlocked: true);
+
+        while (game.IsTaught)
+        {
+            game.Play(2);
+            if (game.Dialog is RankDialog)
+                game.Click(game.Find<DialogFrame>().CloseButton!);
+            else if (game.Dialog is not CaseOpenDialog { CurrState: CaseOpenDialog.State.Roll })
+                pressed.AddRange(game.FollowTutorial(presses: 1));
+        }
+
+        Assert.Equal(FIRST_CASE, pressed);
+    }
+
+    [Fact]
+    public void The_reconnect_window_interrupts_a_step_without_ending_it()
+    {
+        game.StartNew().FollowTutorial(presses: 1);
+        game.GoOffline();
+        game.RestartServer();
+        game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
+        game.Play(5);
+
+        game.Click("ok");
+        game.PlayUntil(() => !BlockingCanvas.Instance.IsActivated);
+
+        Assert.Equal(FIRST_CASE[1..], game.FollowTutorial());
+    }
+
+    private List<string?> Visit(ScreenType screen)
+    {
+        game.Open(screen);
+        return game.FollowTutorial();
+    }
+
+    private bool IsReachable(Button button) => game.Stage.Root.HitTest(button.ToCanvas(button.Size / 2)) == button;
+
+    private void AssertFree(TutorialType type)
+    {
+        Assert.True(game.Player.Tutorial.IsCompleted(type));
+        game.Open(ScreenType.Settings);
+    }
+
+    private IEnumerable<int> ReportedSteps() => File.ReadAllLines(Path.Combine(game.Device.DataFolder, AnalyticsLog.FILE_NAME))
+        .Select(line => JsonNode.Parse(line)!)
+        .Where(entry => (string?)entry["event"] == "tutorialStep")
+        .Select(entry => (int)entry["parameters"]!["step"]!);
+}
