@@ -72,7 +72,7 @@ public sealed class RealWindowTests : IDisposable
         while (twin.WaitForOffer() is { } offer)
         {
             // Lets whatever fades in with the step come to rest.
-            twin.Play(1);
+            twin.Play(2);
             game.Click(offer);
         }
     }
