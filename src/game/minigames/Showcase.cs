@@ -9,14 +9,14 @@ public class Showcase : Button
     // The hover scales this and not the figure, whose own tweens are left to its holder.
     private readonly Node stand;
 
-    public Showcase(string scenery, string figure, Action onClick) : base(onClick)
+    public Showcase(Sprite scenery, Action onClick) : base(onClick)
     {
         ShowsFeedback = false;
-        Background = Covering(Art.Get(scenery));
-        Add(stand = new Node { (Figure = Theme.Picture(figure)) }.Anchored(0.16f, 0.12f, 0.84f, 0.88f));
+        Background = Covering(scenery);
+        Add(stand = new Node { Figure }.Anchored(0.16f, 0.12f, 0.84f, 0.88f));
     }
 
-    protected Image Figure { get; }
+    public Image Figure { get; } = [];
 
     protected override void OnHover(bool inside)
     {

@@ -28,7 +28,7 @@ public static partial class ResourcesManager
         QuestTemplate.Type.ClickerCases or QuestTemplate.Type.ClickerMoney => "feature/clicker",
         QuestTemplate.Type.OpenSouvenier => "upgrade/" + PlayerUpgrades.KEY_XP_SOUVENIER,
         QuestTemplate.Type.OpenStickers => "upgrade/" + PlayerUpgrades.KEY_BETTER_STICKER,
-        QuestTemplate.Type.OpenAnyKnife => "reward/skin",
+        QuestTemplate.Type.OpenAnyKnife => "reward/knife",
         QuestTemplate.Type.MakeTradeUp or QuestTemplate.Type.PurpleToRedTradeUp => "feature/trade-up",
         QuestTemplate.Type.DefuseBombs or QuestTemplate.Type.DefuseBombLevel5 => "feature/defuse",
         QuestTemplate.Type.FlappyCoins => "feature/flappy",

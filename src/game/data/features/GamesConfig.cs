@@ -65,8 +65,6 @@ public static class GamesConfig
     /// <summary>Whether one of the three earn-money games is open.</summary>
     public static bool IsUnlockedGameType(Feature type) => GetGame(type).IsUnlocked();
 
-    public static int GetUnlockLevelNum(Feature type) => GetGame(type).UnlockLevel;
-
     /// <summary>How many cases can be opened at once.</summary>
     public static int GetNumOfMaxCaseOpens() =>
         1 + features.Count(slot => slot.Kind is >= Feature.CaseOpenSlot2 and <= Feature.CaseOpenSlot5 && slot.IsUnlocked());

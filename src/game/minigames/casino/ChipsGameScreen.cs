@@ -34,12 +34,12 @@ public abstract class ChipsGameScreen : BaseScreen
     protected void Say(SKColor color, string key, params object?[] arguments) => textInfo.Colored(color).SetKey(key, arguments);
 
     /// <summary>Below the game's rank, a notice takes the place of the table.</summary>
-    protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey, string picture)
+    protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey)
     {
         var feature = GamesConfig.GetFeature(game);
         goGame.Visible = feature.IsUnlocked();
         textLocked.Visible = !goGame.Visible;
-        textLocked.Icon.Sized(220).Colored(Theme.Muted).Sprite = Art.Get(picture);
+        textLocked.Icon.Sized(220).Colored(Theme.Muted).Sprite = ResourcesManager.GetFeatureSprite(game);
         textLocked.Label.FontSized(22).Bind(() => Localization.Get(lockedKey, Ranks.NameOf(feature.UnlockLevel)));
     }
 

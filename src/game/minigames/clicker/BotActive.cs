@@ -73,7 +73,7 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         shownSeconds = SecondsLeft;
         bar.AnimateTo((float)(CurrentTimeCount / CAPACITY_SECONDS), BAR_SECONDS);
         textProg.Text = GetTime();
-        btnClaim.ShowClaim("Button.Claim", CurrValue);
+        btnClaim.SetAmount("Button.Claim", Util.GetFormattedMoney(CurrValue));
     }
 
     private string GetTime() => shownSeconds == 0 ? Localization.Get("Bot.ClaimReward") : Countdown.FormatMinutes(shownSeconds);

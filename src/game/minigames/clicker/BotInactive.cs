@@ -17,7 +17,7 @@ public sealed class BotInactive() : BotPanel(GameFeature.Type.BotInactive, "feat
         resting.Visible = !waiting.Visible;
         TextRate.SetKey("Bot.Inactive.Rate", Util.GetFormattedMoney(OfflineIncome.PER_SECOND), income.CapMinutes);
         textClaimDesc.SetKey("Bot.Inactive.Text", income.TimeText, Util.GetFormattedMoney(income.Reward));
-        btnClaim.ShowClaim("Button.Claim", income.Reward);
+        btnClaim.SetAmount("Button.Claim", Util.GetFormattedMoney(income.Reward));
     }
 
     protected override Node BuildUnlocked() =>

@@ -11,10 +11,10 @@ public sealed class TapPad : Showcase
     private readonly Particles glints =
         new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 26, Speed = 480, Gravity = 0, Lifetime = 0.5f };
 
-    public TapPad(string scenery, string figure, string token, Action onTap) : base(scenery, figure, onTap)
+    public TapPad(string scenery, string figure, string token, Action onTap) : base(Art.Get(scenery), onTap)
     {
         ClicksOnPress = Clip = true;
-        tokens.Sprite = Art.Get(token);
+        (Figure.Sprite, tokens.Sprite) = (Art.Get(figure), Art.Get(token));
         Add(glints.Colored(Theme.Accent));
         Add(tokens);
     }

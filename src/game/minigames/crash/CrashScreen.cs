@@ -42,7 +42,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
 
     protected override void Init()
     {
-        ShowIfUnlocked(GameFeature.Type.Crash, "Crash.Locked", "feature/crash");
+        ShowIfUnlocked(GameFeature.Type.Crash, "Crash.Locked");
         Controls.Bet = 0;
         ShowTarget();
         NewRound();

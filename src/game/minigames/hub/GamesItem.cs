@@ -1,10 +1,9 @@
 namespace Mirovale.Game;
 
-/// <summary>The tile of one game: a way in, or the rank that will open it.</summary>
-public sealed partial class GamesItem(GamesItem.Type type) : Node
+/// <summary>The tile of a game that earns money.</summary>
+public sealed class GamesItem(GamesItem.Type type)
+    : GameTile($"{type}", $"GameScr.Title.{(int)type}", $"GameScr.Desc.{(int)type}")
 {
-    private bool isUnlocked;
-
     public enum Type
     {
         Clicker = GameFeature.Type.Clicker,
@@ -12,31 +11,14 @@ public sealed partial class GamesItem(GamesItem.Type type) : Node
         Defuse = GameFeature.Type.Defuse,
     }
 
-    private string TitleKey => $"GameScr.Title.{(int)type}";
+    protected override GameFeature.Type Game => (GameFeature.Type)type;
 
-    public void Init()
+    protected override string LockedInfoKey => $"GameScr.DescFull.{(int)type}";
+
+    protected override Showcase BuildShowcase() => new(Art.Get("games/" + type.ToString().ToLowerInvariant()), OnButtonClicked);
+
+    protected override void Play()
     {
-        var feature = (GameFeature.Type)type;
-        isUnlocked = GamesConfig.IsUnlockedGameType(feature);
-        if (isUnlocked)
-            textDesc.SetKey($"GameScr.Desc.{(int)type}");
-        else
-            textDesc.SetKey("Basic.UnlockAt", Ranks.NameOf(GamesConfig.GetUnlockLevelNum(feature)));
-
-        button.SetButtonColor(isUnlocked ? Theme.Green : Theme.Red);
-        button.WithIcon(isUnlocked ? null : "lock").Label.Visible = isUnlocked;
-        imgLock.Visible = !isUnlocked;
-    }
-
-    private void OnButtonClicked()
-    {
-        if (!isUnlocked)
-        {
-            DialogManager.Instance.ShowInfo(Localization.Get(TitleKey), Localization.Get($"GameScr.DescFull.{(int)type}"));
-            return;
-        }
-
-        AudioManager.PlaySound(Sound.MenuPositive);
         if (type == Type.Clicker)
             ScreenManager.Instance.ChangeScreen(ScreenType.Clicker);
         else

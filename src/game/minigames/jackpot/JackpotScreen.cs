@@ -24,7 +24,7 @@ public sealed partial class JackpotScreen : ChipsGameScreen
 
     protected override void Init()
     {
-        ShowIfUnlocked(GameFeature.Type.Jackpot, "Jackpot.Locked", "feature/jackpot");
+        ShowIfUnlocked(GameFeature.Type.Jackpot, "Jackpot.Locked");
         sideMenu.Init(GamblingSideMenu.Currency.Chips);
         roll.Init();
         Controls.Bet = 0;

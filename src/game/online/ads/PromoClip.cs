@@ -6,17 +6,16 @@ public sealed class PromoClip : Node
     private const float CARD_PITCH = 262;
 
     private readonly Image imgCase = Theme.Picture("reward/case").Sized(260).Moved(0, -700);
-    private readonly Image imgHands = Theme.Picture("mascot/hands-wave");
     private readonly Image imgLogo = Theme.Picture("brand/logo").Sized(456, 190).Moved(0, -190).Faded(0);
     private readonly Image halo = Theme.Halo(Theme.Accent.Fade(0.3f)).Sized(820, 420).Moved(0, 30).Faded(0);
     private readonly TmProFontSetter textSlogan = Theme.Title("Video.Slogan.Open").FontSized(34).TextCentered();
     private readonly Particles sparks = new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 30, Speed = 800, Lifetime = 1.6f };
     private readonly Node[] cards = [Card(RarityType.Classified), Card(RarityType.Extraordinary), Card(RarityType.Covert)];
-    private readonly Node mascot = [];
+    private readonly Mascot mascot = new(height: 400);
 
     protected override Node Build() => new Row
     {
-        mascot.Holding(Theme.Picture("mascot/body"), imgHands).Sized(300, 400).Moved(-600, 40),
+        mascot.Moved(-600, 40),
         new Node { halo, imgLogo, imgCase, cards, sparks.Colored(Theme.Accent), textSlogan.Tall(50).Moved(0, 220) }.Grow(),
     }.Sized(1160, 600);
 
@@ -48,7 +47,7 @@ public sealed class PromoClip : Node
 
     private async Task RattleCase()
     {
-        imgHands.Sprite = Art.Get("mascot/hands-point");
+        mascot.Make(Mascot.Gesture.Point);
         _ = halo.FadeTo(1, 1);
         _ = imgCase.ScaleTo(1.25f, 1).Eased(Ease.InQuad);
         await imgCase.Animate(0, 1, 1, t => imgCase.Rotation = MathF.Sin(t * 44) * 11 * t).Eased(Ease.Linear);
@@ -60,7 +59,7 @@ public sealed class PromoClip : Node
         imgCase.Visible = false;
         sparks.Burst(60);
         textSlogan.SetKey("Video.Slogan.Collect");
-        imgHands.Sprite = Art.Get("mascot/hands-cheer");
+        mascot.Make(Mascot.Gesture.Cheer);
         mascot.MoveY(0, 0.25f).Looped(10);
         for (var i = 0; i < cards.Length; i++)
         {

@@ -9,7 +9,7 @@ public sealed partial class AdsScreen
     private readonly Image imgBg = new(WheelArt.Stage, ImageFit.Stretch);
     private readonly WheelView wheel = [];
     private readonly ActiveBoostsPanel activeBoostsPanel = [];
-    private readonly Node mascot = [Theme.Picture("mascot/body"), Theme.Picture("mascot/hands-wave")];
+    private readonly Mascot mascot = new(height: 320);
     private readonly WheelPrizeRow[] prizeRows =
         [new(Prize.Skin), new(Prize.Case), new(Prize.Money), new(Prize.GameBoost), new(Prize.XPBoost)];
     private TextButton buttonSpin = null!;
@@ -29,7 +29,7 @@ public sealed partial class AdsScreen
             wheel.Grow(),
             new Column(Theme.Gap)
             {
-                new Node { mascot.Inset(top: 20, bottom: -Theme.Gap).Sized(240, 320).AtBottom(), activeBoostsPanel }.Grow(),
+                new Node { mascot.Inset(top: 20, bottom: -Theme.Gap).AtBottom(), activeBoostsPanel }.Grow(),
                 (buttonSpin = Theme.GreenButton(null, OnSpinPressed).With(big => big.Label.FontSize = 22).Tall(76).Named("spin")),
                 (buttonBoosts = Theme.BlueButton("Button.ActiveBoosts", OnActiveBoostsPressed).WithIcon("info").Named("boosts")),
                 (buttonUpgrades = Theme.BlueButton("LuckyWheel.Upgrade", OnUpgradePressed).WithIcon("star").Named("upgrade")),

@@ -23,8 +23,8 @@ public sealed class OfflineIncomeDialog : Dialog
         textReward.Text = Util.GetFormattedMoney(income.Reward);
         textDesc.SetKey("Dialog.Msg.OfflineInc", income.TimeText, textReward.Text);
         bar.Value = (float)income.PaidSeconds / income.CapSeconds;
-        btnClaim.ShowClaim("Common.Claim", income.Reward);
-        btnVideo.ShowClaim("Common.Claim", income.Reward * VIDEO_FACTOR);
+        btnClaim.SetAmount("Common.Claim", Util.GetFormattedMoney(income.Reward));
+        btnVideo.SetAmount("Common.Claim", Util.GetFormattedMoney(income.Reward * VIDEO_FACTOR));
         btnVideo.Visible = AdsManager.Instance.IsRewardedReady();
     }
 

@@ -26,9 +26,9 @@ public sealed partial class DialogManager
         Analytics.Current.LogRankUp(rank);
         ShowRankDetail(newUnlocked: true);
         if (RATE_RANKS.Contains(rank) && PlayerPrefs.GetInt(KEY_RATE) == 0)
-            ShowRateDialog(new Prompt("Rate.Title", "Rate.Msg", "Button.RateNow", "mascot/hands-cheer", () => Rate(rank)));
+            ShowRateDialog(new Prompt("Rate.Title", "Rate.Msg", "Button.RateNow", Mascot.Gesture.Cheer, () => Rate(rank)));
         if (COMMUNITY_RANKS.Contains(rank) && PlayerPrefs.GetInt(KEY_COMMUNITY) == 0)
-            ShowRateDialog(new Prompt("Rate.Title.FB", "Rate.Msg.FB", "Button.JoinNow", "mascot/hands-wave", JoinCommunity));
+            ShowRateDialog(new Prompt("Rate.Title.FB", "Rate.Msg.FB", "Button.JoinNow", Mascot.Gesture.Wave, JoinCommunity));
     }
 
     private static void Rate(int rank)

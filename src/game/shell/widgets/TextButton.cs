@@ -36,6 +36,10 @@ public sealed class TextButton : Button
         Label.SetKey(key, arguments);
     }
 
+    /// <summary>A word and an amount, such as "CLAIM 2.50g".</summary>
+    public void SetAmount(string key, string amount) =>
+        Label.Bind(() => $"{Localization.ToUpper(Localization.Get(key))} {amount}");
+
     /// <summary>Shows one of the line icons before the text, or none.</summary>
     public TextButton WithIcon(string? name)
     {

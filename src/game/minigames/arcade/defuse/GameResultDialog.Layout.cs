@@ -38,12 +38,10 @@ public sealed partial class GameResultDialog
         textTime.Text = won ? Localization.Get("Defuse.Result.Seconds", $"{result.Time:N2}") : "-";
         (textPoints.Text, textTotal.Text) = ($"{result.Points:N0}", $"{result.TotalPoints:N0}");
 
-        VideoOffer.Label.Bind(ClaimText);
+        VideoOffer.SetAmount("Common.Claim", PayoutText);
         buttonNext.Label.SetKey(canClaim ? "LevelNext" : "Button.TryAgain");
         buttonMenu.Set(canClaim ? Theme.Blue : Theme.Red, "Button.BackToMenu");
         if (canClaim)
-            buttonMenu.Label.Bind(ClaimText);
+            buttonMenu.SetAmount("Common.Claim", PayoutText);
     }
-
-    private string ClaimText() => $"{Localization.ToUpper(Localization.Get("Common.Claim"))} {PayoutText}";
 }
