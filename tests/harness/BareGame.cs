@@ -29,6 +29,8 @@ public class BareGame : IDisposable
         NewStage(seed);
     }
 
+    public event Action? FramePlayed;
+
     public Stage Stage { get; private set; } = null!;
 
     /// <summary>The device of the next stage.</summary>
@@ -68,6 +70,7 @@ public class BareGame : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Stage.Step(FrameSeconds);
         FailOnErrors();
+        FramePlayed?.Invoke();
     }
 
     public void Play(double seconds)

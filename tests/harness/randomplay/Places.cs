@@ -1,0 +1,32 @@
+namespace Mirovale.Harness;
+
+/// <summary>Where a player can be: the scenes, screens, tabs, dialogs and overlays.</summary>
+public static class Places
+{
+    private static readonly Type[] KINDS =
+    [
+        typeof(StartSceneManager), typeof(LoadingSceneManager), typeof(PlaySceneManager), typeof(ServerSceneController),
+        typeof(BaseScreen), typeof(SubScreen), typeof(Dialog), typeof(DialogReconnect), typeof(RewardedVideoPlayer),
+    ];
+
+    public static IReadOnlySet<Type> All { get; } = typeof(GameApp).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && KINDS.Any(type.IsAssignableTo)).ToHashSet();
+
+    internal static bool IsPlace(Node node) => All.Contains(node.GetType());
+
+    /// <summary>From the scene up to what lies on top.</summary>
+    internal static IEnumerable<Type> Shown(Stage stage) => ShownIn(stage.Root).Where(IsPlace).Select(node => node.GetType());
+
+    /// <summary>Whether the back key has something to close, short of the game itself.</summary>
+    internal static bool IsNested(Stage stage) =>
+        Shown(stage).Any(place => place.IsAssignableTo(typeof(Dialog)) || place == typeof(RewardedVideoPlayer))
+        || stage.Find<PlaySceneManager>() is not GameSceneManager
+        || stage.Find<ScreenManager>()?.CurrScreen is ClickerScreen;
+
+    /// <summary>Whether a scene is loading, or a dialog is on its way in or out.</summary>
+    internal static bool IsChanging(Stage stage) =>
+        stage.Find<SceneManager>()?.IsLoading == true
+        || stage.Find<DialogManager>() is { IsActivated: true, ActiveDialog: not { IsActivated: true } };
+
+    private static IEnumerable<Node> ShownIn(Node node) => node.Descendants().Where(each => each.IsShown);
+}
