@@ -34,9 +34,13 @@ return command.Parse(args).Invoke();
 
 static PlayRecord Play(int seed, int frames)
 {
-    var picture = Path.Combine(Directory.CreateDirectory("artifacts/faults").FullName, $"{seed}.png");
-    var game = RandomPlayer.Play(seed, frames, onFault: broken => broken.Screenshot(picture));
+    var evidence = Path.Combine(Directory.CreateDirectory("artifacts/faults").FullName, $"{seed}");
+    var game = RandomPlayer.Play(seed, frames, onFault: broken => broken.Screenshot(evidence + ".png"));
     if (game.Fault != null)
-        Console.WriteLine($"{game.Fault}\nThe screen: {picture}\n");
+    {
+        File.WriteAllLines(evidence + ".txt", game.Actions);
+        Console.WriteLine($"{game.Fault}\nThe screen and all actions: {evidence}.png and .txt\n");
+    }
+
     return game;
 }

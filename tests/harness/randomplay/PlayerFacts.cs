@@ -1,19 +1,18 @@
 namespace Mirovale.Harness;
 
 /// <summary>All that a restart has to keep of a player, as sorted lines that can be compared.</summary>
+/// <remarks>The tutorials are left out: whoever has a save counts as taught.</remarks>
 internal static class PlayerFacts
 {
     public static List<string> Of(PlayerData player)
     {
-        var (inventory, tutorial) = (player.Inventory, player.Tutorial);
+        var inventory = player.Inventory;
         List<string> facts =
         [
             $"money {player.MoneyValue}, chips {player.CoinsValue}, spins {player.FreeSpins.Value}",
             $"experience {player.Xp.Value}, rank {player.Rank.Value}",
             $"settings {player.Language.Value} {Flags(player.Sound, player.Music, player.Notifications, player.PowerSaver)}",
             $"opens instantly {player.OpenCaseInstantly.Value}",
-            $"tutorials {Flags(tutorial.TutorialOpenCaseCompleted, tutorial.TutorialClickerCompleted)}",
-            $"later tutorials {Flags(tutorial.TutorialUpgradesCompleted, tutorial.TutorialInventoryCompleted, tutorial.TutorialQuestsCompleted)}",
             $"upgrades {player.Upgrades.SaveToJSON().ToJsonString()}",
             $"quests {player.Quests.Save().ToJsonString()}",
             $"boosts {player.Boosts.Save().ToJsonString()}",
