@@ -29,7 +29,7 @@ public sealed class SceneManager : Singleton<SceneManager>
     /// <summary>While the loading scene shows, this still names the scene that was left.</summary>
     public Scene ActiveScene { get; private set; } = Scene.Start;
 
-    /// <summary>The scene that is shown is about to be replaced, and takes no more input.</summary>
+    /// <summary>The scene that is shown is about to be replaced, or has yet to start, and takes no input.</summary>
     public bool IsLoading => load?.IsRunning == true;
 
     protected override bool IsDontDestroyOnLoad => true;
@@ -46,8 +46,10 @@ public sealed class SceneManager : Singleton<SceneManager>
             if (loadSceneName != SCENE_LOADING)
                 ActiveScene = Enum.Parse<Scene>(loadSceneName, ignoreCase: true);
             stage.Scene.Clear();
-            stage.Scene.InputEnabled = true;
             stage.Scene.Add(Create(loadSceneName));
+            // A frame's input comes before its updates, so a click in the next one would find the scene not yet started.
+            await Wait.Frame();
+            stage.Scene.InputEnabled = true;
         });
     }
 

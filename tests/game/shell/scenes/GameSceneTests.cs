@@ -15,6 +15,21 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_click_in_the_first_frame_of_a_scene_leaves_the_menu_working()
+    {
+        game.Start();
+        SceneManager.Instance.LoadSceneLoading(SceneManager.SCENE_GAME);
+        game.PlayUntil(() => !game.Shows("menuMarket"));
+        game.PlayUntil(() => game.Shows("menuMarket"));
+
+        var button = game.Find<MainMenuButton>("menuMarket");
+        game.ClickAt(button.ToCanvas(button.Size / 2));
+
+        game.Open(ScreenType.Settings);
+        Assert.Equal(ScreenType.Settings, game.Screen);
+    }
+
+    [Fact]
     public void A_menu_badge_outlasts_a_restart_and_goes_when_its_screen_is_visited()
     {
         bool Badged(ScreenType screen) => game.Find<MainMenuButton>($"menu{screen}").IsNotification;
