@@ -15,8 +15,8 @@ public sealed class GameApp : IDisposable
     public void Resize(int pixelWidth, int pixelHeight, int unsafeLeft = 0, int unsafeRight = 0) =>
         CanvasSetterResolution.Current.Fit(pixelWidth, pixelHeight, unsafeLeft, unsafeRight);
 
-    /// <summary>Sets up the managers that live for the whole run, and opens the entry scene.</summary>
-    public void Start()
+    /// <summary>Sets up the managers that live for the whole run.</summary>
+    public static void InstallManagers()
     {
         new FontAssetsDatabase().Install();
         new AudioManager().Install();
@@ -32,6 +32,12 @@ public sealed class GameApp : IDisposable
         new AppsflyerConnector().Install();
         new PlayerData().Install();
         new AdsManager().Install();
+    }
+
+    /// <summary>Opens the entry scene.</summary>
+    public void Start()
+    {
+        InstallManagers();
         new StartSceneManager().Install();
     }
 

@@ -79,7 +79,8 @@ public class BareGame : IDisposable
             Frame();
     }
 
-    public void PlayUntil(Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PlayUntil(
+        Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Stage.MakeCurrent();
         for (var played = 0.0; !condition(); played += FrameSeconds)
@@ -99,6 +100,12 @@ public class BareGame : IDisposable
         PlayUntil(() => task!.IsCompleted);
         return task!.GetAwaiter().GetResult();
     }
+
+    public void Pause() => Notify(pause: true, quit: false);
+
+    public void Resume() => Notify(pause: false, quit: false);
+
+    public void Quit() => Notify(pause: false, quit: true);
 
     /// <summary>Lets errors that contain a text pass from now on, and returns the growing list of them.</summary>
     public IReadOnlyList<string> ExpectErrors(string containing)
@@ -120,6 +127,16 @@ public class BareGame : IDisposable
 
     /// <summary>Lets go of what a subclass keeps in the data folder.</summary>
     protected virtual void Release() { }
+
+    /// <summary>Changes how the next stage reaches its server.</summary>
+    protected void UseServer(Func<ServerSettings, ServerSettings> change) =>
+        Device = Device with { Settings = Device.Settings with { Server = change(Device.Settings.Server) } };
+
+    private void Notify(bool pause, bool quit)
+    {
+        Stage.MakeCurrent();
+        Stage.NotifyPause(pause, quit);
+    }
 
     private void FailOnErrors()
     {

@@ -11,7 +11,8 @@ public static class RichPlayer
         player.Xp.Set(Ranks.StartOf(RANK) + ((Ranks.StartOf(RANK + 1) - Ranks.StartOf(RANK)) / 3));
         player.ChangeMoney(52_830.5f);
         player.ChangeCoins(124_000);
-        player.Inventory.AddWeapons([.. catalogue.Stickers.Take(12).Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);
+        player.Inventory.AddWeapons(
+            [.. catalogue.Stickers.Take(12).Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);
         player.Inventory.AddWeapons(Skins(180));
         foreach (var box in catalogue.Cases.GroupBy(box => box.CaseType).SelectMany(kind => kind.Take(2)))
             player.Inventory.ChangeCaseCount(box.Id, 7, showDialog: false, broadcast: false);

@@ -6,7 +6,7 @@ using Mirovale.Server;
 
 namespace Mirovale.Harness;
 
-/// <summary>The whole game without a window: real layouts, a real local server, a manual clock, a seed and a temporary folder.</summary>
+/// <summary>The whole game without a window: real layouts, a real server, a manual clock, a seed and a temporary folder.</summary>
 public sealed partial class TestGame : BareGame
 {
     private readonly int seed;
@@ -21,8 +21,8 @@ public sealed partial class TestGame : BareGame
         (this.seed, ownsServer) = (seed, sharedServer == null);
         var options = new ServerOptions { DataFolder = Device.DataFolder, ServerKey = Device.Settings.Server.Key, Clock = Clock };
         Server = sharedServer ?? Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
-        var settings = Device.Settings.Server with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret };
-        Device = Device with { Settings = Device.Settings with { Server = settings }, Language = CultureInfo.GetCultureInfo(language) };
+        UseServer(settings => settings with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret });
+        Device = Device with { Language = CultureInfo.GetCultureInfo(language) };
     }
 
     public LocalServer Server { get; }
@@ -78,12 +78,6 @@ public sealed partial class TestGame : BareGame
         prepare?.Invoke(player);
     });
 
-    public void Quit()
-    {
-        Stage.MakeCurrent();
-        Stage.NotifyPause(pause: false, quit: true);
-    }
-
     /// <summary>Quits, lets time pass, and starts again up to the game scene.</summary>
     public TestGame Restart(TimeSpan later = default)
     {
@@ -95,10 +89,9 @@ public sealed partial class TestGame : BareGame
     /// <summary>Leaves the window in the background for a while.</summary>
     public void Pause(TimeSpan duration)
     {
-        Stage.MakeCurrent();
-        Stage.NotifyPause(pause: true, quit: false);
+        Pause();
         Clock.Advance(duration);
-        Stage.NotifyPause(pause: false, quit: false);
+        Resume();
         Frame();
     }
 

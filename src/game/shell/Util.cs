@@ -12,8 +12,6 @@ public static partial class Util
     public static readonly SKColor COLOR_LIGHT_BLUE = (SKColor)new SKColorF(0.41f, 0.59f, 0.8f);
     public static readonly SKColor COLOR_DARK_BLUE = (SKColor)new SKColorF(0.3f, 0.44f, 0.85f);
     public static readonly SKColor COLOR_ORANGE = (SKColor)new SKColorF(1, 0.51f, 0);
-    public static readonly SKColor COLOR_STANDARD_FULL = SKColors.White;
-    public static readonly SKColor COLOR_STANDARD_TRANSPARENT = SKColors.White.WithAlpha(0);
     public static readonly SKColor COLOR_TEXT_GREY = new(87, 103, 116);
     public static readonly SKColor COLOR_TEXT_YELLOW = new(253, 240, 98);
     public static readonly SKColor COLOR_TEXT_PURPLE = new(255, 131, 242);
@@ -29,21 +27,24 @@ public static partial class Util
     /// <summary>The culture whose digit grouping experience is shown in.</summary>
     public static readonly CultureInfo NUMBERIC_RU = CultureInfo.GetCultureInfo("ru-RU");
 
-    public static string GetFormattedMoney(double value, string format = "N2") => value.ToString(format, CultureInfo.CurrentCulture) + "g";
+    public static string GetFormattedMoney(double value, string format = "N2") =>
+        value.ToString(format, CultureInfo.CurrentCulture) + "g";
 
     public static string GetFormattedCoins(int value) => value.ToString("N0", CultureInfo.CurrentCulture) + "c";
 
     public static string GetSystemLanguage()
     {
-        var device = Device.Current.Language;
-        return Localization.Languages.FirstOrDefault(code => code.Split('-')[0] == device.TwoLetterISOLanguageName) ?? Localization.ENGLISH;
+        var device = Device.Current.Language.TwoLetterISOLanguageName;
+        return Localization.Languages.FirstOrDefault(code => code.Split('-')[0] == device) ?? Localization.ENGLISH;
     }
 
     public static void OpenRateURL() => OpenLink(Device.Current.Settings.Links.Store);
 
     /// <summary>Opens one of the <see cref="LinkSettings"/> in the browser.</summary>
     public static void OpenLink(string link) => Device.Current.Shell.OpenUrl(
-        Uri.TryCreate(link, UriKind.Absolute, out var address) ? address : new Uri(Path.Combine(Device.Current.AssetFolder, "pages", link)));
+        Uri.TryCreate(link, UriKind.Absolute, out var address)
+            ? address
+            : new Uri(Path.Combine(Device.Current.AssetFolder, "pages", link)));
 
     /// <summary>A development trace: released builds write nothing.</summary>
     [System.Diagnostics.Conditional("DEV_TRACE")]

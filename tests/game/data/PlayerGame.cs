@@ -7,8 +7,7 @@ public sealed class PlayerGame : BareGame
 
     public PlayerGame(bool online = true)
     {
-        var settings = Device.Settings.Server with { Url = server.Server.Url, Key = TestServer.KEY };
-        Device = Device with { Settings = Device.Settings with { Server = settings } };
+        UseServer(settings => settings with { Url = server.Server.Url, Key = TestServer.KEY });
         Launch(online);
     }
 
@@ -29,19 +28,15 @@ public sealed class PlayerGame : BareGame
     {
         NewStage();
         SaveStore.Install(Disk = Disk.Copy());
-        new DatabaseManager().Install();
-        new SDKLoader().Install().SetIsOffline(!online);
-        var clock = new ServerTime().Install();
-        new NakamaManager().Install();
-        new PlayerData().Install();
+        GameApp.InstallManagers();
+        SDKLoader.Instance.SetIsOffline(!online);
+        var clock = ServerTime.Instance;
         if (online)
             clock.CheckAgainstIRV();
         else
             clock.Reset(ServerTime.State.Offline);
         PlayUntil(() => clock.CurrentState != ServerTime.State.None);
     }
-
-    public void Quit() => Stage.NotifyPause(pause: false, quit: true);
 
     public void Restart(double secondsLater = 0, bool online = true)
     {
@@ -53,9 +48,9 @@ public sealed class PlayerGame : BareGame
     /// <summary>Leaves the game in the background for a while, and returns when it knows the time again.</summary>
     public void PauseFor(double seconds)
     {
-        Stage.NotifyPause(pause: true, quit: false);
+        Pause();
         server.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.NotifyPause(pause: false, quit: false);
+        Resume();
         PlayUntil(() => ServerTime.Instance.AfterPauseValidTime);
         Frame();
     }

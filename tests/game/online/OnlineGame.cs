@@ -7,13 +7,10 @@ public sealed class OnlineGame : BareGame
     {
         Network = new Relay(server);
         FrameSeconds = 0.25f;
-        var settings = Device.Settings.Server with
-        {
-            Url = Network.Url,
-            Key = TestServer.KEY,
-            SharedAccountSecret = server.Server.SharedAccountSecret,
-        };
-        Device = Device with { Settings = Device.Settings with { Server = adjust?.Invoke(settings) ?? settings } };
+        var secret = server.Server.SharedAccountSecret;
+        UseServer(settings => settings with { Url = Network.Url, Key = TestServer.KEY, SharedAccountSecret = secret });
+        if (adjust is not null)
+            UseServer(adjust);
         Launch();
     }
 
@@ -26,14 +23,9 @@ public sealed class OnlineGame : BareGame
     /// <summary>Quits and starts again on the same data folder.</summary>
     public void Relaunch()
     {
-        Stage.MakeCurrent();
-        Stage.NotifyPause(pause: false, quit: true);
+        Quit();
         Launch();
     }
-
-    public void Pause() => Stage.NotifyPause(pause: true, quit: false);
-
-    public void Resume() => Stage.NotifyPause(pause: false, quit: false);
 
     public string Login() => Await(Account.LoginWithDeviceID);
 
@@ -54,17 +46,7 @@ public sealed class OnlineGame : BareGame
     {
         NewStage();
         Stage.Logged += (_, text) => Logged.Add(text);
-        new FontAssetsDatabase().Install();
-        new AdsManager().Install();
-        new SDKLoader().Install();
-        new ServerTime().Install();
-        new InternetReachabilityWrapper().Install();
-        new NakamaManager().Install();
-        new LocalNotifications().Install();
-        new FacebookManager().Install();
-        new AppsflyerConnector().Install();
-        new DatabaseManager().Install().Catalogue = SmallCatalogue.All;
-        new AssetBundleLoader().Install();
-        new PlayerData().Install();
+        GameApp.InstallManagers();
+        DatabaseManager.Instance.Catalogue = SmallCatalogue.All;
     }
 }

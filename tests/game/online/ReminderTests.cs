@@ -21,7 +21,7 @@ public sealed class ReminderTests : IDisposable
         var reward = PlayerData.Instance.DailyReward;
         reward.ClaimReward();
 
-        Leave();
+        game.Pause();
 
         AssertRemindedAfter(reward.TimeSpanToClaim(ServerTime.Instance.Now));
     }
@@ -31,9 +31,9 @@ public sealed class ReminderTests : IDisposable
     {
         game.StartUp();
         game.Play(2);
-        Leave();
+        game.Pause();
         game.Clock.Advance(TimeSpan.FromHours(3));
-        Leave();
+        game.Pause();
 
         AssertRemindedAfter(TimeSpan.FromHours(4));
     }
@@ -41,12 +41,12 @@ public sealed class ReminderTests : IDisposable
     [Fact]
     public void Before_the_player_is_loaded_only_an_offline_game_reminds()
     {
-        Leave();
+        game.Pause();
         AssertNeverReminded();
 
         SDKLoader.Instance.SetIsOffline(true);
-        Leave();
-        NotificationManager.OnAppPause(pause: false, quit: false);
+        game.Pause();
+        game.Resume();
         AssertRemindedAfter(TimeSpan.FromHours(4));
     }
 
@@ -54,17 +54,15 @@ public sealed class ReminderTests : IDisposable
     public void Coming_back_or_the_setting_keeps_the_reminder_away()
     {
         game.StartUp();
-        Leave();
-        NotificationManager.OnAppPause(pause: false, quit: false);
+        game.Pause();
+        game.Resume();
         AssertNeverReminded();
 
         PlayerData.Instance.Notifications.Set(false);
-        Leave();
+        game.Pause();
         AssertNeverReminded();
         Assert.Equal(0, PlayerPrefs.GetInt(NotificationManager.NOTIFICATION_ID_DAILY));
     }
-
-    private static void Leave() => NotificationManager.OnAppPause(pause: true, quit: false);
 
     private void AssertRemindedAfter(TimeSpan delay)
     {

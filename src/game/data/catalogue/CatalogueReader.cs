@@ -83,7 +83,6 @@ internal static class CatalogueReader
         Image = sticker.Text("image"),
         Rarity = (RarityType)sticker.Int("rarity"),
         Price = sticker.Double("price"),
-        Collections = sticker.Ints("collections"),
     };
 
     private static PinTemplate ReadPin(Fields pin) => new()

@@ -13,8 +13,5 @@ public sealed record StickerTemplate
 
     public double Price { get; init; }
 
-    /// <summary>The capsules that hold the sticker.</summary>
-    public IReadOnlyList<int> Collections { get; init; } = [];
-
     public string Name => Names[Util.CurrLangIdx];
 }

@@ -60,8 +60,6 @@ public static class GamesConfig
 
     public static bool IsGamblingUnlocked() => PlayerData.Instance.Rank.Value >= GAMBLING_UNLOCK_LVL;
 
-    public static int GetGamblingUnlockLevel() => GAMBLING_UNLOCK_LVL;
-
     /// <summary>Whether one of the three earn-money games is open.</summary>
     public static bool IsUnlockedGameType(Feature type) => GetGame(type).IsUnlocked();
 

@@ -67,14 +67,7 @@ public sealed partial class PlayerInventory
 
     public void RemoveCaseFromCases(int id) => cases.Remove(id);
 
-    public void AddWeapon(Item item, bool showDialog)
-    {
-        weapons.Add(item);
-        EventManager.Broadcast(EVENT.INV_SKINS);
-        SortWeapons();
-        if (showDialog)
-            DialogManager.InstanceOrNull?.ShowCaseOpenNew([item]);
-    }
+    public void AddWeapon(Item item, bool showDialog) => AddWeapons([item], showDialog);
 
     public void AddWeapons(IReadOnlyList<Item> items, bool showDialog = false)
     {

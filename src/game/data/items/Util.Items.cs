@@ -35,10 +35,6 @@ public static partial class Util
     public static float CheckValidFloatValue(WeaponTemplate wt, float floatVal) =>
         wt.ClampWear(floatVal) == floatVal ? floatVal : wt.DrawWear(wt.MinWear, wt.MaxWear);
 
-    /// <summary>Shows the picture of a skin, in the item's phase when there is an item.</summary>
-    public static void SetWeaponImage(WeaponItem? weapon, WeaponTemplate template, Image imgIcon) =>
-        imgIcon.Sprite = DatabaseManager.Instance.GetWeaponSprite(template.GetImage(weapon?.PhaseIdx ?? WeaponItem.NO_PHASE));
-
     /// <summary>The name with wear of a reward that is not made yet.</summary>
     public static string GetWeaponNameByParams(WeaponTemplate wt, bool isStOrSouvenir, int floatIdx, bool newLines)
     {

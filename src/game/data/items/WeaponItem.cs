@@ -63,7 +63,8 @@ public sealed class WeaponItem : Item
     public List<Sprite?> StickerSprites()
     {
         var database = DatabaseManager.Instance;
-        return [.. AppliedStickers.Select(id => database.GetSticker(id) is { } sticker ? database.GetStickerSprite(sticker.Image) : null)];
+        Sprite? PictureOf(int id) => database.GetSticker(id) is { } sticker ? database.GetStickerSprite(sticker.Image) : null;
+        return [.. AppliedStickers.Select(PictureOf)];
     }
 
     private void UpdateStickerPrice() =>

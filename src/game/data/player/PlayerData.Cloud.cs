@@ -26,8 +26,8 @@ public sealed partial class PlayerData
         if (await SaveToClound() != "")
             return false;
 
-        if (!SDKLoader.Instance.OfflineMode)
-            PlayerPrefs.SetDouble(KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now);
+        if (ServerTime.Instance.NowIfKnown is { } now)
+            PlayerPrefs.SetDouble(KEY_CLOUD_SAVE_TIME, now);
         return true;
     }
 

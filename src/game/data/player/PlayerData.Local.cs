@@ -6,9 +6,9 @@ namespace Mirovale.Game;
 public sealed partial class PlayerData
 {
     public const int STATS_VERSION = 5;
+    public const float STARTING_MONEY = 10;
     private const int SAVE_VERSION = 1;
     private const int ROULETTE_NUMBERS = 15;
-    private const float STARTING_MONEY = 10;
     private const string KEY_TIMESTAMP = "timestamp";
     private const string KEY_VERSION = "VERSION";
 
@@ -162,8 +162,8 @@ public sealed partial class PlayerData
 
     private void SaveRecords()
     {
-        if (!SDKLoader.Instance.OfflineMode)
-            store.Basic.Save(KEY_TIMESTAMP, ServerTime.Instance.Now);
+        if (ServerTime.Instance.NowIfKnown is { } now)
+            store.Basic.Save(KEY_TIMESTAMP, now);
         store.Basic.Save(KEY_VERSION, SAVE_VERSION);
         Inventory.SaveES3();
         Quests.SaveES3();

@@ -67,10 +67,10 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     /// <summary>Adds or takes chips, down to none. <see cref="UpdateCoinsBalanceText"/> announces a silent change.</summary>
     public void ChangeCoins(int value, bool broadcast = true)
     {
-        Action<int> set = broadcast ? coins.Set : coins.SetWithoutBroadcast;
-        set(int.CreateSaturating((long)coins.Value + value));
+        Action<long> add = broadcast ? coins.Add : coins.AddWithoutBroadcast;
+        add(value);
         if (coins.Value < 0)
-            set(0);
+            add(-(long)coins.Value);
         if (value <= 0)
             return;
 

@@ -46,8 +46,7 @@ public sealed class PlayerSession
 
     private bool IsIncomeOpen => ShowDialogBotInactive && !IsBotInactiveClaimed;
 
-    public void SaveES3() =>
-        saveFile.Save(KEY_SESSION_ENDTIMESTAMP, SDKLoader.Instance.OfflineMode ? ENDED_OFFLINE : ServerTime.Instance.Now);
+    public void SaveES3() => saveFile.Save(KEY_SESSION_ENDTIMESTAMP, ServerTime.Instance.NowIfKnown ?? ENDED_OFFLINE);
 
     /// <summary>Queues the offline-income dialog in the scene that is shown, if income is waiting.</summary>
     public void OfferIncome()

@@ -38,7 +38,6 @@ public sealed partial class AvatarData
             return;
         }
 
-        HasPlayerCreatedAvatar = true;
         string[] indexKeys = ["t", "h", "l", "gl", "ch", "ct", "cs", "cl"];
         Fill(data["g"].ReadInt() == 1, [.. indexKeys.Select(key => data[key].ReadInt())], data["nme"]?.ToString() ?? PlayerName);
     }
@@ -59,7 +58,6 @@ public sealed partial class AvatarData
     public int IdxColorSkin { get; set; }
     public int IdxColorTorso { get; set; }
     public string PlayerName { get; set; } = Util.DEFAULT_PLAYER_NAME;
-    public bool HasPlayerCreatedAvatar { get; }
 
     public int FirstStyle => IsFemale ? STYLES : 0;
 

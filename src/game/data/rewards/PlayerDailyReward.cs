@@ -106,7 +106,7 @@ public sealed class PlayerDailyReward
 
     private void InitFirstTime()
     {
-        UnlockSecondsTimestamp = SDKLoader.Instance.OfflineMode ? 0 : ServerTime.Instance.Now;
+        UnlockSecondsTimestamp = ServerTime.Instance.NowIfKnown ?? 0;
         InitData(0, 0, []);
     }
 

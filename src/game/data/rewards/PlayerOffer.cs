@@ -51,7 +51,7 @@ public sealed class PlayerOffer
     public double NextOfferTimestamp { get; private set; }
 
     // Offline there is no trusted time, so the offer is due at the first look online.
-    private static double NextRenewal => SDKLoader.Instance.OfflineMode ? 0 : ServerTime.Instance.Now + LIFETIME_SECONDS;
+    private static double NextRenewal => (ServerTime.Instance.NowIfKnown + LIFETIME_SECONDS) ?? 0;
 
     public void InitOffer() =>
         Fill(DatabaseManager.Instance.GetWeaponList().Tiers.Select(tier => (Rng.Pick(tier), 0)), NextRenewal);

@@ -3,12 +3,10 @@ namespace Mirovale.Game;
 // The statistics of a new player.
 public sealed partial class PlayerStats
 {
-    private const float STARTING_MONEY = 10;
-
     // Each row: id, position on its page, first value, how it is shown.
     private static Stat[] NewStats() =>
     [
-        new(StatId.HighestMoney, 3, STARTING_MONEY, Stat.Type.Money),
+        new(StatId.HighestMoney, 3, PlayerData.STARTING_MONEY, Stat.Type.Money),
         new(StatId.MoneyEarned, 2, 0, Stat.Type.Money),
         new(StatId.ClickerMoney, 4, 0, Stat.Type.Money),
         new(StatId.ClickerCases, 10, 0, Stat.Type.Number),

@@ -39,7 +39,7 @@ public sealed class Analytics
 
     public void LogOfferBuy(int weaponID, int chipsValue) => Send("offerBuy", new { weaponID, chipsValue, rank = Rank });
 
-    public void LogLuckyWheel(Enum type, bool freeSpin, int rankValue) =>
+    public void LogLuckyWheel(LuckyWheel.Type type, bool freeSpin, int rankValue) =>
         Send("luckyWheel", new { reward = type.ToString(), freeSpin = Flag(freeSpin), rank = rankValue });
 
     public void LogRate(string placement, int rankValue) => Send("rateGame", new { placement, rank = rankValue });

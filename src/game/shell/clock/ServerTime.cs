@@ -9,6 +9,7 @@ public sealed class ServerTime : Singleton<ServerTime>
     private TimeSpan lastValidServerTimespanUTC;
     private float tmpDeltaTime;
     private bool hasSessionStartTimestamp;
+    private bool hasTime;
     private double pauseTimestamp = NO_PAUSE;
     private bool isPaused;
     private bool syncOnResume;
@@ -23,6 +24,9 @@ public sealed class ServerTime : Singleton<ServerTime>
     /// <summary>The trusted time. It is an error to read it in offline mode.</summary>
     public double Now => LastValidServerTimespanUTC.TotalSeconds + SecondsSinceLastCheck;
 
+    /// <summary>The trusted time, or none in offline mode and until this run of the start-up sequence has taken it.</summary>
+    public double? NowIfKnown => hasTime && !SDKLoader.Instance.OfflineMode ? Now : null;
+
     public TimeSpan LastValidServerTimespanUTC => SDKLoader.Instance.OfflineMode
         ? throw new InvalidOperationException("Server time, get server time in offline mode!")
         : lastValidServerTimespanUTC;
@@ -31,7 +35,6 @@ public sealed class ServerTime : Singleton<ServerTime>
     public double SessionDuration { get; private set; }
     public double SessionStartTimeStamp { get; private set; }
     public double SessionLastPauseDuraiton { get; private set; }
-    public double SessionTotalPausesDuration { get; private set; }
 
     /// <summary>False from a pause until the next synchronisation succeeds, while the clock still lacks the pause.</summary>
     public bool AfterPauseValidTime { get; private set; }
@@ -40,6 +43,8 @@ public sealed class ServerTime : Singleton<ServerTime>
     public void Reset(State state)
     {
         CurrentState = state;
+        hasTime = false;
+        SessionLastPauseDuraiton = 0; // A resume that still waits for the time must not take an earlier pause for its own.
         pauseTimestamp = NO_PAUSE;
         syncOnResume = false;
         latestSync++;
@@ -112,7 +117,7 @@ public sealed class ServerTime : Singleton<ServerTime>
     {
         lastValidServerTimespanUTC = TimeSpan.FromTicks(time.UtcTicks);
         var now = lastValidServerTimespanUTC.TotalSeconds;
-        CurrentState = State.Online;
+        (CurrentState, hasTime) = (State.Online, true);
         if (!hasSessionStartTimestamp)
             (SessionStartTimeStamp, hasSessionStartTimestamp) = (now, true);
 
@@ -121,7 +126,6 @@ public sealed class ServerTime : Singleton<ServerTime>
         if (pauseTimestamp > 0)
         {
             SessionLastPauseDuraiton = now - pauseTimestamp;
-            SessionTotalPausesDuration += SessionLastPauseDuraiton;
             pauseTimestamp = NO_PAUSE;
         }
         AfterPauseValidTime = true;

@@ -1,11 +1,9 @@
 namespace Mirovale.Game;
 
 /// <summary>A modal window, shown in its turn by the scene's <see cref="DialogManager"/>.</summary>
-public abstract class Dialog : Node
+public abstract class Dialog : ListeningNode
 {
     protected const float SLIDE_SECONDS = 0.3f;
-
-    private readonly Subscriptions subscriptions = new();
 
     protected Dialog() => (Visible, InputEnabled) = (false, false);
 
@@ -65,7 +63,7 @@ public abstract class Dialog : Node
 
         IsActivated = false;
         Stage.Current.Input.Focus(null);
-        subscriptions.Clear();
+        StopListening();
         AnimationHide();
     }
 
@@ -98,12 +96,7 @@ public abstract class Dialog : Node
         DialogManager.Instance.OnDialogHide();
     }
 
-    /// <summary>Subscribes until the dialog begins to hide.</summary>
-    protected void ListenWhileShown(EVENT evnt, Action handler) => subscriptions.Add(evnt, handler);
-
-    protected override void OnDestroy() => subscriptions.Clear();
-
-    /// <summary>The one window frame around a dialog's content. It is as tall as the content, and never taller than the canvas.</summary>
+    /// <summary>The window around a dialog's content: as tall as that, and never taller than the canvas.</summary>
     protected DialogFrame Frame(TmProFontSetter title, float width, Node content, bool closable = true) =>
         new(title, width, content, closable ? OnBackPressed : null);
 }

@@ -6,8 +6,9 @@ public sealed class DialogFrame : Node
     private const float CORNER = 16;
     private const float TITLE_HEIGHT = 60;
     private const float MARGIN = 14;
+    private const float SLICE = TITLE_HEIGHT + 2;
 
-    private static readonly Sprite WINDOW = Sprite.Drawn(PaintWindow, 2.5f * (TITLE_HEIGHT + 2), 2.5f * (TITLE_HEIGHT + 2)).Sliced(TITLE_HEIGHT + 2);
+    private static readonly Sprite WINDOW = Sprite.Drawn(PaintWindow, 2.5f * SLICE, 2.5f * SLICE).Sliced(SLICE);
 
     public DialogFrame(TmProFontSetter title, float width, Node content, Action? onClose)
     {
@@ -23,7 +24,8 @@ public sealed class DialogFrame : Node
 
     /// <summary>The row of buttons at the foot of a window.</summary>
     public static Node Buttons(params Node[] buttons) =>
-        new Row(gap: 14, Align.Center) { buttons.Select(button => button.With(b => b.MinSize = new Vector2(180, 0))) }.Tall(Theme.ButtonHeight);
+        new Row(gap: 14, Align.Center) { buttons.Select(button => button.With(b => b.MinSize = new Vector2(180, 0))) }
+            .Tall(Theme.ButtonHeight);
 
     private static void PaintWindow(SKCanvas canvas, SKSize size)
     {

@@ -16,7 +16,9 @@ public sealed class CanvasSetterResolution
 
     public void Fit(int pixelWidth, int pixelHeight, int unsafeLeft, int unsafeRight)
     {
-        var scale = (float)pixelWidth / pixelHeight > MATCH_HEIGHT_ABOVE ? pixelHeight / REFERENCE_HEIGHT : pixelWidth / REFERENCE_WIDTH;
+        var scale = (float)pixelWidth / pixelHeight > MATCH_HEIGHT_ABOVE
+            ? pixelHeight / REFERENCE_HEIGHT
+            : pixelWidth / REFERENCE_WIDTH;
         (OffsetLeft, OffsetRight) = (unsafeLeft / scale, unsafeRight / scale);
         Stage.Current.Resize(new Viewport(pixelWidth, pixelHeight, scale));
         EventManager.Broadcast(EVENT.ORIENTATION_CHANGE);

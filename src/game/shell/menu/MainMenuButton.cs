@@ -22,7 +22,8 @@ public sealed class MainMenuButton : Button
         if (type == ScreenType.Ads)
             Add(new WheelIconAnimator(imgIcon).Sized(76, 62).AtTop());
         Add(imgIcon);
-        Add(textName = Theme.Strong($"Menu.{type}").FontSized(13).InCapitals().TextCentered().Tall(20).AtBottom().Inset(4, 0, 4, 8));
+        Add(textName = Theme.Strong($"Menu.{type}").FontSized(13).InCapitals().TextCentered()
+            .Tall(20).AtBottom().Inset(4, 0, 4, 8));
         Add(rectNotfication = new Image(Theme.Pill).Colored(Colors.Rgb(0xff5c48)).Sized(11).AtTop().Moved(21, 11));
     }
 

@@ -7,7 +7,8 @@ public sealed class MainMenuController : Singleton<MainMenuController>
 
     private readonly MainMenuButton[] buttons;
 
-    public MainMenuController(IEnumerable<ScreenType> types) => buttons = [.. types.Select(type => new MainMenuButton(type, OnButtonPressed))];
+    public MainMenuController(IEnumerable<ScreenType> types) =>
+        buttons = [.. types.Select(type => new MainMenuButton(type, OnButtonPressed))];
 
     public MainMenuButton? ActiveButton { get; private set; }
 
@@ -44,7 +45,8 @@ public sealed class MainMenuController : Singleton<MainMenuController>
             DialogManager.Instance.ShowNoConnection();
             return;
         }
-        if (!BaseSceneManager.CanClick() || SceneManager.Instance.GetActiveSceneScreenManager()?.ChangeScreen(caller.Type) != true)
+        var screens = SceneManager.Instance.GetActiveSceneScreenManager();
+        if (!BaseSceneManager.CanClick() || screens?.ChangeScreen(caller.Type) != true)
             return;
 
         AudioManager.PlaySound(Sound.Menu);

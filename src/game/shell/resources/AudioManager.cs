@@ -1,32 +1,11 @@
 namespace Mirovale.Game;
 
-/// <summary>The game's sound clips. Each is the entry of the sounds bundle named "sound" and its name.</summary>
-public enum Sound
-{
-    Xp,
-    OpenCase,
-    Drop1,
-    Drop2,
-    Drop3,
-    Drop4,
-    MenuPositive,
-    MenuNegative,
-    Scroll,
-    Menu,
-    DialogIn,
-    DialogOut,
-    ChickenDead,
-    ChickenTap,
-    ChickenCoin,
-}
-
 /// <summary>Plays the sound effects, once the player's sound setting is known and while it is on.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     private static readonly Lazy<Dictionary<Sound, SoundClip>> CLIPS = new(LoadClips);
 
     private readonly SoundSource soundSource = new();
-    private readonly SoundSource soundSource2 = new();
 
     protected override bool IsDontDestroyOnLoad => true;
 
@@ -51,12 +30,6 @@ public sealed class AudioManager : Singleton<AudioManager>
             Instance.soundSource.Play(CLIPS.Value[sound]);
     }
 
-    public static void PlaySoundSecondSource(Sound sound)
-    {
-        if (IsOn)
-            Instance.soundSource2.Play(CLIPS.Value[sound]);
-    }
-
     public static void PlayDropSound(RarityType rarity)
     {
         var sound = rarity switch
@@ -73,6 +46,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     private static Dictionary<Sound, SoundClip> LoadClips()
     {
         using var bundle = Bundle.Open(Path.Combine(Device.INSTALLED_ASSETS, "sounds"));
-        return Enum.GetValues<Sound>().ToDictionary(sound => sound, sound => SoundClip.FromBytes($"{sound}", bundle.Read($"sound{sound}")!));
+        return Enum.GetValues<Sound>()
+            .ToDictionary(sound => sound, sound => SoundClip.FromBytes($"{sound}", bundle.Read($"sound{sound}")!));
     }
 }

@@ -51,7 +51,8 @@ public static partial class ResourcesManager
         using var paint = new SKPaint { Color = Theme.Night.Fade(0.62f) };
         canvas.ClipRoundRect(outline, antialias: true);
         canvas.DrawColor(Theme.Slate);
-        Theme.PaintGlow(canvas, new SKRect(-0.2f * size.Width, -0.15f * size.Height, 1.2f * size.Width, 1.45f * size.Height), color.Fade(0.55f));
+        var glow = new SKRect(-0.2f * size.Width, -0.15f * size.Height, 1.2f * size.Width, 1.45f * size.Height);
+        Theme.PaintGlow(canvas, glow, color.Fade(0.55f));
         canvas.DrawRect(box with { Top = box.Bottom - band }, paint);
         paint.Color = color;
         canvas.DrawRect(box with { Top = box.Bottom - barHeight }, paint);

@@ -5,7 +5,8 @@ public sealed class LoadingSceneManager(string targetScene) : Node
 {
     private readonly Image imgBg2 = Theme.Halo(Util.COLOR_DARK_BLUE);
 
-    protected override Node Build() => new Node { imgBg2.Sized(560).Faded(0), Theme.Picture("brand/icon").Sized(140) }.Backed(Theme.Backdrop);
+    protected override Node Build() =>
+        new Node { imgBg2.Sized(560).Faded(0), Theme.Picture("brand/icon").Sized(140) }.Backed(Theme.Backdrop);
 
     protected override void OnStart()
     {

@@ -1,10 +1,8 @@
 namespace Mirovale.Game;
 
-/// <summary>A page between the top bar and the menu. It gets updates and hears of pauses only while it is the one shown.</summary>
-public abstract class BaseScreen : Node
+/// <summary>A page between the top bar and the menu. Only the one shown gets updates and hears of pauses.</summary>
+public abstract class BaseScreen : ListeningNode
 {
-    private readonly Subscriptions subscriptions = new();
-
     protected BaseScreen() => Visible = false;
 
     public enum State
@@ -22,21 +20,12 @@ public abstract class BaseScreen : Node
     /// <summary>While a round runs, the menu and the top bar do nothing.</summary>
     public virtual bool IsBusy => false;
 
-    /// <summary>Whether the next show runs <see cref="InitDirtyData"/>.</summary>
-    protected bool IsDirty { get; set; } = true;
-
     protected sealed override bool Updates => CurrState == State.Active;
 
     public void Show()
     {
         Visible = InputEnabled = true;
         Init();
-        if (IsDirty)
-        {
-            IsDirty = false;
-            InitDirtyData();
-        }
-
         CurrState = State.AnimShow;
         AnimateShow();
     }
@@ -45,7 +34,7 @@ public abstract class BaseScreen : Node
     {
         CurrState = State.AnimHide;
         InputEnabled = false;
-        subscriptions.Clear();
+        StopListening();
         AnimateHide();
     }
 
@@ -55,14 +44,7 @@ public abstract class BaseScreen : Node
     /// <summary>Runs at every show.</summary>
     protected abstract void Init();
 
-    protected virtual void InitDirtyData() { }
-
     protected virtual void AnimateShow() => CurrState = State.Active;
 
     protected virtual void AnimateHide() => CurrState = State.Inactive;
-
-    /// <summary>Subscribes until the screen hides.</summary>
-    protected void ListenWhileShown(EVENT evnt, Action handler) => subscriptions.Add(evnt, handler);
-
-    protected override void OnDestroy() => subscriptions.Clear();
 }

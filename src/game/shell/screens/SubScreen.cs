@@ -1,10 +1,8 @@
 namespace Mirovale.Game;
 
 /// <summary>A tab inside a screen.</summary>
-public abstract class SubScreen : Node
+public abstract class SubScreen : ListeningNode
 {
-    private readonly Subscriptions subscriptions = new();
-
     protected SubScreen() => Visible = false;
 
     /// <param name="extras">What the screen wants the tab to open, such as a category.</param>
@@ -16,7 +14,7 @@ public abstract class SubScreen : Node
 
     public void Hide()
     {
-        subscriptions.Clear();
+        StopListening();
         OnHide();
         Visible = false;
     }
@@ -24,9 +22,4 @@ public abstract class SubScreen : Node
     protected abstract void OnShow(int extras);
 
     protected virtual void OnHide() { }
-
-    /// <summary>Subscribes until the tab hides.</summary>
-    protected void ListenWhileShown(EVENT evnt, Action handler) => subscriptions.Add(evnt, handler);
-
-    protected override void OnDestroy() => subscriptions.Clear();
 }

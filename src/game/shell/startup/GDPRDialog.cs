@@ -16,14 +16,14 @@ public sealed class GDPRDialog : Dialog
         OnAcceptClicked();
     }
 
-    protected override Node Build() => Frame(Theme.Heading("GDPR.Title"), width: 680, closable: false, content: new Column(gap: 16)
+    protected override Node Build() => Frame(Theme.Heading("GDPR.Title"), width: 680, new Column(gap: 16)
     {
         Theme.Picture("brand/logo").Tall(150),
         Theme.Body("GDPR.Message").FontSized(17).WithMarkup().TextCentered().Blocking().Named("message")
             .With(textMessage => textMessage.LinkClicked += OnPointerClick),
         (accepted = new CheckBox("GDPR.Accept", OnAcceptClicked).Centered().Named("accept")),
         DialogFrame.Buttons(buttonStart = Theme.RedButton("GDPR.Start", OnStartClicked).Named("start")),
-    });
+    }, closable: false);
 
     protected override void OnBackPressedInternal() { }
 

@@ -9,7 +9,7 @@ public sealed partial class SDKLoader
 
     private int latestLogin;
 
-    private static bool DialogIsUp => DialogManager.InstanceOrNull?.IsActivated == true;
+    private static bool DialogIsUp => SceneManager.Instance.GetActiveSceneDialogManager()?.IsActivated == true;
 
     protected override void OnUpdate()
     {

@@ -17,6 +17,7 @@ public sealed class FontAssetsDatabase : Singleton<FontAssetsDatabase>
     private static SKTypeface[] LoadInter()
     {
         using var bundle = Bundle.Open(Path.Combine(Device.INSTALLED_ASSETS, "fonts"));
-        return Array.ConvertAll(Enum.GetValues<FontWeight>(), weight => SKTypeface.FromData(SKData.CreateCopy(bundle.Read($"Inter-{weight}.ttf"))));
+        SKTypeface Load(FontWeight weight) => SKTypeface.FromData(SKData.CreateCopy(bundle.Read($"Inter-{weight}.ttf")));
+        return Array.ConvertAll(Enum.GetValues<FontWeight>(), Load);
     }
 }

@@ -54,7 +54,8 @@ public static class Localization
             return State.Loaded[language] = [];
 
         using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-        return State.Loaded[language] = document.RootElement.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.GetString()!);
+        return State.Loaded[language] = document.RootElement.EnumerateObject()
+            .ToDictionary(text => text.Name, text => text.Value.GetString()!);
     }
 
     private sealed class Tables

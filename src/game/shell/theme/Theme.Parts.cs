@@ -38,7 +38,8 @@ public static partial class Theme
     public static Image Halo(SKColor color) => new Image(Glow, ImageFit.Stretch).Colored(color);
 
     public static TextField TextField(string? placeholderKey = null) =>
-        new TextField(Text(null, 18, Ink, FontWeight.SemiBold), Text(placeholderKey, 16, Muted, FontWeight.Regular)) { Accent = Accent }
+        new TextField(Text(null, 18, Ink, FontWeight.SemiBold), Text(placeholderKey, 16, Muted, FontWeight.Regular))
+            .With(input => input.Accent = Accent)
             .Backed(new Plate(Night.Fade(0.7f), Radius) { Border = Hairline }).Pad(14, 0).Tall(ButtonHeight);
 
     public static DropDown DropDown(params string[] optionKeys) =>

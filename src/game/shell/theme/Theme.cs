@@ -41,7 +41,8 @@ public static partial class Theme
     public static readonly Sprite Backdrop = Sprite.Drawn((canvas, size) =>
     {
         canvas.Clear(Colors.Rgb(0x0f151d));
-        PaintGlow(canvas, new SKRect(-0.2f * size.Width, -0.7f * size.Height, 1.3f * size.Width, 1.3f * size.Height), Colors.Rgb(0x212f42));
+        var glow = new SKRect(-0.2f * size.Width, -0.7f * size.Height, 1.3f * size.Width, 1.3f * size.Height);
+        PaintGlow(canvas, glow, Colors.Rgb(0x212f42));
     }, opaque: true);
 
     /// <summary>Fills a box with an oval light. For baked sprites: a gradient is too slow to draw every frame.</summary>

@@ -20,24 +20,3 @@ public abstract class CurrencyCounter(string icon, SKColor color, EVENT changed)
 
     private void Refresh() => amount.Text = Balance;
 }
-
-/// <summary>Shows the player's money.</summary>
-public sealed class MoneyController() : CurrencyCounter("currency/money", Theme.Green, EVENT.MONEY)
-{
-    protected override string Balance => Util.GetFormattedMoney(PlayerData.Instance.MoneyValue);
-}
-
-/// <summary>Shows the player's chips, from the rank at which gambling opens.</summary>
-public sealed class CoinsController() : CurrencyCounter("currency/chips", Theme.Blue, EVENT.COINS)
-{
-    protected override string Balance => Util.GetFormattedCoins(PlayerData.Instance.CoinsValue);
-
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        Visible = GamesConfig.IsGamblingUnlocked();
-        this.Listen(EVENT.RANK, OnGamblingUnlocked);
-    }
-
-    private void OnGamblingUnlocked() => Visible |= GamesConfig.IsGamblingUnlocked();
-}

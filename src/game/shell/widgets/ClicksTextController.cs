@@ -1,13 +1,12 @@
 namespace Mirovale.Game;
 
-/// <summary>The short texts that rise and fade where something was gained or lost. A fixed ring of labels serves them all.</summary>
+/// <summary>The short texts that rise and fade where something was gained or lost, on a fixed ring of labels.</summary>
 public sealed class ClicksTextController : Singleton<ClicksTextController>
 {
     public const float ABOVE_POINTER = 80;
 
     public static readonly SKColor COLOR_MONEY = Util.COLOR_BUTTON_GREEN;
     public static readonly SKColor COLOR_MONEY_NEG = Util.COLOR_BUTTON_RED;
-    public static readonly SKColor COLOR_MESSAGE_NEGATIVE = Util.COLOR_BUTTON_RED;
     public static readonly SKColor COLOR_XP = Util.COLOR_ORANGE;
     public static readonly SKColor COLOR_CLICKER_CRITICAL = new(251, 149, 9);
     public static readonly SKColor COLOR_CLICKER_CASE = new(50, 164, 231);

@@ -6,7 +6,8 @@ public class ItemCard : Button
     /// <summary>The size of a card in a full-width list. Cards also work down to about 170 by 120.</summary>
     public static readonly SKSize SIZE = new(236, 154);
 
-    private static readonly Plate SELECTION = new(Theme.Accent.Fade(0.08f), Theme.Radius) { Border = Theme.Accent, BorderWidth = 3 };
+    private static readonly Plate SELECTION =
+        new(Theme.Accent.Fade(0.08f), Theme.Radius) { Border = Theme.Accent, BorderWidth = 3 };
 
     private readonly TmProFontSetter textKind;
     private readonly TmProFontSetter textName;
@@ -29,7 +30,8 @@ public class ItemCard : Button
         Add(IconSpecial = Theme.Picture("mark/statrak").Sized(32, 18).AtLeft().AtTop().Inset(9, 8).Hidden());
         Add(imgCheck = new Node
         {
-            new Node { new Image(Theme.Pill).Colored(Theme.Accent), Theme.Icon("check", 20, Theme.Night) }.Sized(28).AtRight().AtTop().Inset(top: 7, right: 7),
+            new Node { new Image(Theme.Pill).Colored(Theme.Accent), Theme.Icon("check", 20, Theme.Night) }
+                .Sized(28).AtRight().AtTop().Inset(top: 7, right: 7),
         }.Backed(SELECTION).Hidden());
     }
 

@@ -22,6 +22,7 @@ public sealed class ProgressBar : Graphic
 
         var bar = Rect with { Right = Math.Max(Size.Y, Size.X * Value) };
         Theme.Pill.Draw(painter, bar, Color);
-        Theme.Pill.Draw(painter, new SKRect(Size.Y / 3, Size.Y * 0.15f, bar.Right - (Size.Y / 3), Size.Y * 0.45f), SKColors.White.Fade(0.22f));
+        var shine = new SKRect(Size.Y / 3, Size.Y * 0.15f, bar.Right - (Size.Y / 3), Size.Y * 0.45f);
+        Theme.Pill.Draw(painter, shine, SKColors.White.Fade(0.22f));
     }
 }

@@ -16,6 +16,7 @@ public sealed class ToggleButton : Button
     public bool IsSelected
     {
         get;
-        set => (field, Background, Label.Color) = (value, ResourcesManager.GetToggleButton(value), value ? Theme.Accent : Theme.Muted);
+        set => (field, Background, Label.Color) =
+            (value, ResourcesManager.GetToggleButton(value), value ? Theme.Accent : Theme.Muted);
     }
 }

@@ -45,6 +45,19 @@ public sealed class PlayerInventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_single_new_item_is_in_its_place_when_it_is_announced()
+    {
+        Inventory.AddWeapon(SmallCatalogue.Rifle.Make(), showDialog: false);
+        var newest = SmallCatalogue.Pistol.Make();
+        Item? listedFirst = null;
+        EventManager.AddHandler(EVENT.INV_SKINS, () => listedFirst = Inventory.Weapons[0]);
+
+        Inventory.AddWeapon(newest, showDialog: false);
+
+        Assert.Same(newest, listedFirst);
+    }
+
+    [Fact]
     public void Removing_goes_by_identity_and_tells_what_was_still_held()
     {
         var (kept, twin, sold) = (Rifle.Make(), Rifle.Make(), Fox.Make());

@@ -101,6 +101,34 @@ public sealed class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
+    public void Bundles_that_never_arrive_stop_the_start_after_30_seconds()
+    {
+        Assert.Equal(game.FrameSeconds + TIMEOUT_MAX, SecondsIn(State.LoadingBundles, () =>
+        {
+            // The load ends with the loader that began it, so the sequence waits in vain.
+            game.Frame();
+            AssetBundleLoader.Instance.Remove();
+            new AssetBundleLoader().Install();
+        }));
+        Assert.Equal((State.Error, "Timeout, assetloader data error"), (Loader.CurrentState, Loader.ErrorMessage));
+    }
+
+    [Fact]
+    public void A_save_made_before_a_restart_has_the_time_earns_no_absence()
+    {
+        game.Network.Cut();
+        game.StartUp();
+        game.Network.Heal();
+
+        Loader.Init();
+        game.Pause();
+        game.Resume();
+        game.PlayUntil(() => Loader.CurrentState == State.Done);
+
+        Assert.Equal((false, 0), (Loader.OfflineMode, PlayerData.Instance.SessionInfo.SecondsSincePreviousSession));
+    }
+
+    [Fact]
     public void An_unreadable_save_stops_the_start_and_is_tried_only_once()
     {
         File.WriteAllText(Path.Combine(game.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC), "damaged");
@@ -112,12 +140,13 @@ public sealed class StartUpSequenceTests : IDisposable
         Assert.Contains(Loader.ErrorMessage, Assert.Single(errors), StringComparison.Ordinal);
     }
 
-    private double SecondsIn(State state)
+    private double SecondsIn(State state, Action? meanwhile = null)
     {
         PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
         Loader.Init();
         game.PlayUntil(() => Loader.CurrentState == state);
         var entered = Time.Elapsed;
+        meanwhile?.Invoke();
         game.PlayUntil(() => Loader.CurrentState != state);
         return Time.Elapsed - entered;
     }
