@@ -20,7 +20,7 @@ public static class CaseBooking
             caseOpen.IsStickerCapsule() ? (PlayerUpgrades.KEY_XP_STICKER, StatId.CapsulesOpened)
             : caseOpen.IsSouvenier ? (PlayerUpgrades.KEY_XP_SOUVENIER, StatId.SouvenirsOpened)
             : (PlayerUpgrades.KEY_XP_CASE, caseOpen.IsCase ? StatId.CasesOpened : StatId.CollectionsOpened);
-        PlayerDataHelper.ChangeXP((int)Player.Upgrades.GetUpgrade(xpKey).GetCurrentValue(), count);
+        PlayerDataHelper.ChangeXP((int)Player.Upgrades.ValueOf(xpKey), count);
         Player.Stats.ChangeValue(stat, count);
         if (stat == StatId.SouvenirsOpened)
             Player.Quests.CheckProgress(QuestTemplate.Type.OpenSouvenier, count);

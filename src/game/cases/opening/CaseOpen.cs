@@ -87,7 +87,7 @@ public sealed class CaseOpen
         _ => canStatrak && !IsSouvenier && Rng.Range(0, 100) < (int)UpgradeValue(PlayerUpgrades.KEY_MORESTATRAK),
     };
 
-    private static float UpgradeValue(string key) => PlayerData.Instance.Upgrades.GetUpgrade(key).GetCurrentValue();
+    private static float UpgradeValue(string key) => PlayerData.Instance.Upgrades.ValueOf(key);
 
     private static T[] Repeat<T>(int count, Func<T> draw) => [.. Enumerable.Range(0, count).Select(_ => draw())];
 

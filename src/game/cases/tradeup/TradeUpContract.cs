@@ -57,7 +57,7 @@ public sealed class TradeUpContract
         Analytics.Current.LogTradeUp(result.Rarity);
         player.Inventory.RemoveWeapons(items);
         player.Inventory.AddWeapon(result, showDialog: true);
-        PlayerDataHelper.ChangeXP((int)player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_TRADEUP).GetCurrentValue(), 1);
+        PlayerDataHelper.ChangeXP((int)player.Upgrades.ValueOf(PlayerUpgrades.KEY_XP_TRADEUP), 1);
         player.Quests.CheckProgress(QuestTemplate.Type.MakeTradeUp, 1);
         if (TargetRarity == RarityType.Covert)
             player.Quests.CheckProgress(QuestTemplate.Type.PurpleToRedTradeUp, 1);

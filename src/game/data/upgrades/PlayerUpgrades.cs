@@ -12,6 +12,9 @@ public sealed partial class PlayerUpgrades
 
     public UpgradeItem GetUpgrade(string key) => upgrades[key];
 
+    /// <summary>What an upgrade gives at its present level.</summary>
+    public float ValueOf(string key) => upgrades[key].GetCurrentValue();
+
     public List<UpgradeItem> GetUpgrades(int category) => [.. All.Where(upgrade => upgrade.Category == category)];
 
     public List<UpgradeItem> GetUpgradesAtUnlockLevel(int level) => [.. All.Where(upgrade => upgrade.UnlockLevel == level)];

@@ -6,10 +6,6 @@ public abstract class ArcadeResultDialog(Analytics.VIDEO_LOCATION placement) : D
     /// <summary>The button that offers the video.</summary>
     protected TextButton VideoOffer { get; private set; } = null!;
 
-    /// <summary>A line of the table.</summary>
-    protected static Node Entry(string key, TmProFontSetter value) =>
-        new Row(Theme.Gap) { Theme.Caption(key).FontSized(16), value.TextRight().Grow() };
-
     protected Node ResultFrame(TmProFontSetter title, Node picture, Node table, TextButton menu, TextButton next) =>
         Frame(title, width: 660, closable: false, content: new Column(gap: 14)
         {

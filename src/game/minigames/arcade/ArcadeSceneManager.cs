@@ -22,9 +22,3 @@ public abstract class ArcadeSceneManager(string titleKey, ArcadeController contr
 
     protected sealed override void OnBackPressed() => controller.OnBackPressed();
 }
-
-/// <summary>The scene of the flappy flight.</summary>
-public sealed class FlappySceneManager() : ArcadeSceneManager("GameScr.Title.1", new FlappyController());
-
-/// <summary>The scene of the bomb defuse.</summary>
-public sealed class DefuseSceneManager() : ArcadeSceneManager("GameScr.Title.2", new DefuseController());

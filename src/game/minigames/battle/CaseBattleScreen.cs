@@ -6,9 +6,9 @@ public sealed class CaseBattleScreen : HubGameScreen
     private readonly CaseBattleSelect stateSelect;
     private readonly CaseBattleRoll stateRoll;
 
-    public CaseBattleScreen()
+    public CaseBattleScreen() : base(ScreenType.Gamblimg)
     {
-        stateSelect = new CaseBattleSelect(Header("Gambling.Title2", out _), onPaid: SetRollSceen);
+        stateSelect = new CaseBattleSelect(Header("Gambling.Title2"), onPaid: SetRollSceen);
         stateRoll = new CaseBattleRoll(onEnded: SetMenuScreen).Hidden();
     }
 

@@ -50,8 +50,7 @@ public sealed class CaseBattleSelect(Node header, Action<CaseBattleCase> onPaid)
         }.Pad(12).Backed(Theme.Panel).Wide(310),
     };
 
-    private static Row Fact(string key, Label value) =>
-        new Row(Theme.Gap) { Theme.Caption(key).FontSized(16).Grow(), value }.Pad(14, 0).Backed(Theme.Well).Tall(40);
+    private static Row Fact(string key, Label value) => Theme.Entry(key, value).Pad(14, 0).Backed(Theme.Well).Tall(40);
 
     private void SelectItem(CaseBattleSelectItem item)
     {

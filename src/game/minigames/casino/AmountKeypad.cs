@@ -24,8 +24,8 @@ public sealed class AmountKeypad : Column
 
     private static Button Chip(int step, Sprite face, Action onClick)
     {
-        var value = Theme.Strong().FontSized(14).TextCentered().Inset(11, 0, 11, 3);
-        value.Text = step < 1000 ? $"+{step}" : $"+{step / 1000}K";
+        var value = Theme.Strong().FontSized(14).TextCentered().Inset(11, 0, 11, 3)
+            .Saying(step < 1000 ? $"+{step}" : $"+{step / 1000}K");
         return new Button(onClick) { Radius = CHIP_SIDE }.Holding(value).Backed(face).Sized(CHIP_SIDE).Named($"plus{step}");
     }
 }

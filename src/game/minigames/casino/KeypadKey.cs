@@ -9,5 +9,5 @@ public sealed class KeypadKey : Button
         this.Holding(label.FontSized(15).InCapitals().TextCentered()).Pad(6, 0).Backed(FACE).Tall(42);
 
     /// <summary>A key whose sign needs no translation.</summary>
-    public KeypadKey(string sign, Action onClick) : this(Theme.Strong().With(label => label.Text = sign), onClick) { }
+    public KeypadKey(string sign, Action onClick) : this(Theme.Strong().Saying(sign), onClick) { }
 }

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>One place for a skin on a gambling table: an empty socket, or the skin's picture in the light of its rarity.</summary>
+/// <summary>One place for a skin on a gambling table: an empty socket, or the skin in the light of its rarity.</summary>
 public sealed class SkinTile : Node
 {
     private static readonly Plate TAKEN = new(Theme.Steel.Fade(0.6f), 6);

@@ -26,7 +26,7 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
 
     protected override void InitUnlocked()
     {
-        upgradeValue = PlayerData.Instance.Upgrades.GetUpgrade(PlayerUpgrades.KEY_BOTACTIVE).GetCurrentValue();
+        upgradeValue = PlayerData.Instance.Upgrades.ValueOf(PlayerUpgrades.KEY_BOTACTIVE);
         TextRate.SetKey("Bot.Active.Rate", Util.GetFormattedMoney(upgradeValue, "N3"));
 
         // The time before the bot was first seen earns nothing.

@@ -21,22 +21,11 @@ public sealed partial class ClickerScreen
     {
         new Column(gap: 12)
         {
-            new Row(gap: 14)
-            {
-                Theme.IconButton("back", OnBackClicked, 40).Named("back"),
-                Theme.Title("GameScr.Title.0").FontSized(24).InCapitals().Grow(),
-                textBoost,
-            }.Tall(40),
+            Header("GameScr.Title.0").Holding(textBoost),
             new Row(gap: 14) { MoneyPanel().Grow(1.15f), CasePanel().Grow() }.Grow(),
         }.Grow(),
         new Grid(columns: 1, gap: 14) { botActive, botInactive }.Wide(320),
     });
-
-    private static void OnBackClicked()
-    {
-        AudioManager.PlaySound(Sound.Menu);
-        Leave();
-    }
 
     private static Column Panel(Node pad, string barKey, Node barText, Node bar, params Node[] readouts) => new Column(Theme.Gap)
     {
@@ -45,13 +34,10 @@ public sealed partial class ClickerScreen
         new Grid(readouts.Length, gap: 8) { readouts }.Tall(64),
     }.Pad(8).Backed(Theme.Panel);
 
-    private static Column Readout(string key, Label value) =>
-        new Column(gap: 2, Align.Center) { Theme.Caption(key).TextCentered(), value.TextCentered() }.Pad(8, 0).Backed(Theme.Well);
-
     private Column MoneyPanel() => Panel(
         moneyPad = new TapPad("games/clicker", "clicker/coin", "currency/money", OnClickMoney).Named("tapMoney"),
         "Clicker.Combo", textCombo, barCombo,
-        Readout("Clicker.PerTap", textPerTap), Readout("Clicker.Critical", textCritical));
+        Theme.Readout("Clicker.PerTap", textPerTap), Theme.Readout("Clicker.Critical", textCritical));
 
     private Column CasePanel() => Panel(
         new Node
@@ -63,5 +49,5 @@ public sealed partial class ClickerScreen
                 .Tall(58).AtBottom().Inset(left: 24, right: 24, bottom: 18).Named("takeCase")),
         },
         "Clicker.NextCase", textCaseProg, barCase,
-        Readout("Clicker.PerTap", textCasePerc), Readout("Clicker.CaseValue", textCaseValue));
+        Theme.Readout("Clicker.PerTap", textCasePerc), Theme.Readout("Clicker.CaseValue", textCaseValue));
 }

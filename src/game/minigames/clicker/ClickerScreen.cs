@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>The clicker: taps on the coin earn money, taps on the case fill a bar that awards one, and two bots help.</summary>
-public sealed partial class ClickerScreen : BaseScreen
+public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
 {
     public const string KEY_CASEPROG = "clccasepr";
 
@@ -21,19 +21,13 @@ public sealed partial class ClickerScreen : BaseScreen
 
     private static PlayerData Player => PlayerData.Instance;
 
-    public override bool OnBackPressed()
-    {
-        Leave();
-        return false;
-    }
-
     protected override void Init()
     {
-        perTap = Tuning(PlayerUpgrades.KEY_PERCLICK);
-        criticalChange = Tuning(PlayerUpgrades.KEY_CRITICAL);
-        casePerc = Tuning(PlayerUpgrades.KEY_CASEOPEN);
-        maxCasePrice = Tuning(PlayerUpgrades.KEY_CLICKERCASE);
-        combo = new Combo(Tuning(PlayerUpgrades.KEY_COMBOCLICK));
+        perTap = Player.Upgrades.ValueOf(PlayerUpgrades.KEY_PERCLICK);
+        criticalChange = Player.Upgrades.ValueOf(PlayerUpgrades.KEY_CRITICAL);
+        casePerc = Player.Upgrades.ValueOf(PlayerUpgrades.KEY_CASEOPEN);
+        maxCasePrice = Player.Upgrades.ValueOf(PlayerUpgrades.KEY_CLICKERCASE);
+        combo = new Combo(Player.Upgrades.ValueOf(PlayerUpgrades.KEY_COMBOCLICK));
 
         textCritical.Text = $"{criticalChange:P2}";
         textCasePerc.Text = $"{casePerc:P2}";
@@ -64,10 +58,6 @@ public sealed partial class ClickerScreen : BaseScreen
         Report();
         base.AnimateHide();
     }
-
-    private static float Tuning(string upgrade) => Player.Upgrades.GetUpgrade(upgrade).GetCurrentValue();
-
-    private static void Leave() => ScreenManager.Instance.ChangeScreen(ScreenType.Games);
 
     private static void ShowGain(string text, SKColor color)
     {

@@ -1,18 +1,26 @@
 namespace Mirovale.Game;
 
-/// <summary>A gambling game that lies in the game scene, one step behind the hub.</summary>
-public abstract class HubGameScreen : BaseScreen
+/// <summary>A game that lies in the game scene, one step behind its hub.</summary>
+public abstract class HubGameScreen(ScreenType hub) : BaseScreen
 {
-    /// <summary>The screen's name, behind the button that leads back to the hub.</summary>
-    protected static Row Header(string titleKey, out Button back) => new Row(gap: 14)
+    protected Button BackButton { get; private set; } = null!;
+
+    public override bool OnBackPressed()
     {
-        (back = Theme.IconButton("back", OnBackClicked, 40).Named("back")),
+        Leave();
+        return false;
+    }
+
+    /// <summary>The screen's name, behind the button that leads back to the hub.</summary>
+    protected Row Header(string titleKey) => new Row(gap: 14)
+    {
+        (BackButton = Theme.IconButton("back", OnBackClicked, 40).Named("back")),
         Theme.Title(titleKey).FontSized(24).InCapitals().Grow(),
     }.Tall(40);
 
-    protected static void Leave() => ScreenManager.Instance.ChangeScreen(ScreenType.Gamblimg);
+    protected void Leave() => ScreenManager.Instance.ChangeScreen(hub);
 
-    private static void OnBackClicked()
+    private void OnBackClicked()
     {
         AudioManager.PlaySound(Sound.Menu);
         Leave();

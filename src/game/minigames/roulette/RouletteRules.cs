@@ -1,13 +1,5 @@
 namespace Mirovale.Game;
 
-/// <summary>What a roulette stake is put on. Every number belongs to exactly one of the three.</summary>
-public enum RouletteBet
-{
-    Zero = 0,
-    Odd = 1,
-    Even = 2,
-}
-
 /// <summary>The roulette's numbers, their places on the wheel, and what they pay.</summary>
 public static class RouletteRules
 {

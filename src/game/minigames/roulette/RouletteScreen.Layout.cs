@@ -35,8 +35,7 @@ public sealed partial class RouletteScreen
 
     private Button BetButton(RouletteBet type)
     {
-        var factor = Theme.Heading().Colored(Theme.Accent).TextCentered();
-        factor.Text = $"x{RouletteRules.Factor(type)}";
+        var factor = Theme.Heading().Colored(Theme.Accent).TextCentered().Saying($"x{RouletteRules.Factor(type)}");
         var content = new Column(justify: Align.Center) { Theme.Heading($"Roulette.{type}").InCapitals().TextCentered(), factor };
         return betButtons[type] = new Button(() => OnBetClicked(type)) { content }
             .Pad(8, 4).Backed(FIELDS[(int)type]).Named($"bet{type}");

@@ -10,7 +10,7 @@ public sealed class RouletteWheel : Node
     private static readonly Sprite POCKETS = Sprite.Drawn(PaintPockets);
 
     private readonly TmProFontSetter[] numbers = [.. Enumerable.Range(0, RouletteRules.NUMBERS).Select(number =>
-        Theme.Title().TextCentered().Anchored(0.4f, 0.02f, 0.6f, 0.17f).With(label => label.Text = $"{number}"))];
+        Theme.Title().TextCentered().Anchored(0.4f, 0.02f, 0.6f, 0.17f).Saying($"{number}"))];
 
     public RouletteWheel()
     {

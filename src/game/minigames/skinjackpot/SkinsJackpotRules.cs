@@ -1,13 +1,5 @@
 namespace Mirovale.Game;
 
-/// <summary>Which skins a jackpot round is played with.</summary>
-public enum SkinKind
-{
-    Any,
-    Statrak,
-    Souvenir,
-}
-
 /// <summary>The tables of the skins jackpot, and how its bots fill the pot.</summary>
 public static class SkinsJackpotRules
 {

@@ -9,13 +9,12 @@ public sealed partial class SkinsJackpotScreen
     private readonly TmProFontSetter textPlayerBetInfo = Theme.Strong().FontSized(17).TextCentered().Named("message");
     private readonly TmProFontSetter textMyBet = Theme.Heading().Colored(Theme.Green).Named("myBet");
     private readonly TmProFontSetter textWinChance = Theme.Heading().Colored(Theme.Accent).Named("chance");
-    private Button buttonBack = null!;
     private TextButton buttonBig = null!;
     private TextButton goVideoAdBtn = null!;
 
     protected override Node Build() => Theme.Page(new Row(gap: 14)
     {
-        new Column(Theme.Gap) { Header("Gambling.Title0", out buttonBack), sideMenu.Grow() }.Wide(330),
+        new Column(Theme.Gap) { Header("Gambling.Title0"), sideMenu.Grow() }.Wide(330),
         new Column(Theme.Gap)
         {
             roll.With(strip => strip.OnRollFinished += OnRollFinished).Grow(),
@@ -23,8 +22,8 @@ public sealed partial class SkinsJackpotScreen
             new Node { textPlayerBetInfo }.Pad(16, 0).Backed(Theme.Well).Tall(38),
             new Row(Theme.Gap)
             {
-                Readout("Gambling.YourBet", textMyBet),
-                Readout("SkinJack.Chance", textWinChance),
+                Theme.Readout("Gambling.YourBet", textMyBet).Grow(),
+                Theme.Readout("SkinJack.Chance", textWinChance).Grow(),
                 (goVideoAdBtn = Theme.GreenButton("SkinJack.Video", OnVideoButtonPressed).WithIcon("video")
                     .Sized(230, 60).Named("video")),
                 (buttonBig = Theme.GreenButton(null, OnBigButtonClicked).With(button => button.Label.FontSize = 20)
@@ -32,10 +31,6 @@ public sealed partial class SkinsJackpotScreen
             }.Tall(60),
         }.Grow(),
     });
-
-    private static Column Readout(string key, Label value) =>
-        new Column(gap: 0, Align.Center) { Theme.Caption(key).TextCentered(), value.TextCentered() }
-            .Pad(8, 0).Backed(Theme.Panel).Grow();
 
     private void Say(SKColor color, string key, params object?[] arguments) =>
         textPlayerBetInfo.Colored(color).SetKey(key, arguments);
@@ -45,7 +40,7 @@ public sealed partial class SkinsJackpotScreen
         CurrentState = state;
         settings.Visible = state == GameState.Idle;
         tiles.Visible = !settings.Visible;
-        buttonBack.Interactable = !IsBusy;
+        BackButton.Interactable = !IsBusy;
         buttonBig.Interactable = state != GameState.InProgress;
         buttonBig.Set(buttonColor, buttonKey);
         goVideoAdBtn.Visible = false;

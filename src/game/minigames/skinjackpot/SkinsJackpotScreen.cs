@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>The skins jackpot: bots fill the pot up around the player's skins, and one participant takes it all.</summary>
-public sealed partial class SkinsJackpotScreen : HubGameScreen
+public sealed partial class SkinsJackpotScreen() : HubGameScreen(ScreenType.Gamblimg)
 {
     private const float JOIN_SECONDS = 1;
 

@@ -7,9 +7,9 @@ public sealed record WheelPrizes(float MoneyReward, int GameReward, int XpReward
     public const int TAPS_PER_CHARGE = 100;
 
     public static WheelPrizes Of(PlayerUpgrades upgrades) => new(
-        upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_MONEY).GetCurrentValue(),
-        (int)upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_GAMEBOOST).GetCurrentValue(),
-        (int)upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_XPBOOST).GetCurrentValue(),
+        upgrades.ValueOf(PlayerUpgrades.KEY_WHEEL_MONEY),
+        (int)upgrades.ValueOf(PlayerUpgrades.KEY_WHEEL_GAMEBOOST),
+        (int)upgrades.ValueOf(PlayerUpgrades.KEY_WHEEL_XPBOOST),
         RangeOf(upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_CASE)),
         RangeOf(upgrades.GetUpgrade(PlayerUpgrades.KEY_WHEEL_SKIN)));
 

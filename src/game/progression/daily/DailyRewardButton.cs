@@ -5,7 +5,8 @@ public sealed class DailyRewardButton : Button
 {
     private const float DAILY_UPDATE_INTERVAL = 90;
 
-    private static readonly Sprite RING = new Plate(SKColors.Transparent, float.MaxValue) { Border = SKColors.White, BorderWidth = 3 };
+    private static readonly Sprite RING =
+        new Plate(SKColors.Transparent, float.MaxValue) { Border = SKColors.White, BorderWidth = 3 };
 
     private readonly Image imgDailyIndicator = new(RING) { FillMethod = ImageFill.Radial, Color = Theme.Accent };
     private readonly Node imgDailyIcon = [Theme.Halo(Theme.Accent.Fade(0.55f)), Theme.Picture("daily/gift").Sized(36)];

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>One day of the track: the skin it gave, or a gift with its worth and, for today, a claim button or a countdown.</summary>
+/// <summary>One day of the track: the skin it gave, or a gift with its worth. Today's can be claimed, or counts down.</summary>
 public sealed class DailyRewardUI(DailyReward reward) : Node
 {
     private TextButton btnClaim = null!;
@@ -16,7 +16,8 @@ public sealed class DailyRewardUI(DailyReward reward) : Node
 
     protected override Node Build()
     {
-        var skin = reward.CurrentState == DailyReward.State.Claimed ? DatabaseManager.Instance.GetWeapon(reward.ClaimedItemId) : null;
+        var claimed = reward.CurrentState == DailyReward.State.Claimed;
+        var skin = claimed ? DatabaseManager.Instance.GetWeapon(reward.ClaimedItemId) : null;
         var worth = $"{Util.GetFormattedMoney(reward.MinValue)} - {Util.GetFormattedMoney(reward.MaxValue)}";
         return new Column(gap: 6)
         {
@@ -45,12 +46,14 @@ public sealed class DailyRewardUI(DailyReward reward) : Node
     [
         Theme.Halo(RarityTypeColor.GetColor(skin.Rarity).Fade(0.6f)),
         new Image(DatabaseManager.Instance.GetWeaponSprite(skin.Image)),
-        Theme.Icon("check", 26, Theme.Green).AtRight().AtTop().Moved(0, -32),
+        CornerMark("check", Theme.Green),
     ];
+
+    private static Image CornerMark(string icon, SKColor color) => Theme.Icon(icon, 24, color).AtRight().AtTop().Moved(0, -31);
 
     private Node Gift() => IsToday
         ? [Theme.Halo(Theme.Accent.Fade(0.4f)), Theme.Picture("daily/gift")]
-        : [Theme.Picture("daily/gift").Sized(110).Faded(0.4f), Theme.Icon("lock", 22, Theme.Muted).AtRight().AtTop().Moved(0, -30)];
+        : [Theme.Picture("daily/gift").Sized(110).Faded(0.4f), CornerMark("lock", Theme.Muted)];
 
     private static void OnClaimPressed()
     {

@@ -16,7 +16,7 @@ public readonly record struct OfflineIncome(double SecondsAway, int CapMinutes)
 
     /// <summary>The income of an absence, at the player's level of the upgrade.</summary>
     public static OfflineIncome For(double secondsAway) =>
-        new(secondsAway, (int)PlayerData.Instance.Upgrades.GetUpgrade(PlayerUpgrades.KEY_BOTINACTIVE).GetCurrentValue());
+        new(secondsAway, (int)PlayerData.Instance.Upgrades.ValueOf(PlayerUpgrades.KEY_BOTINACTIVE));
 
     /// <summary>Pays the reward, and closes the claim wherever else it is offered.</summary>
     public void Claim(int times = 1)

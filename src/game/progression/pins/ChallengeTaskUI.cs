@@ -11,9 +11,9 @@ public sealed class ChallengeTaskUI(PinTemplateQuest quest, int taskNum, bool co
         Theme.Heading().InCapitals().Colored(Theme.Accent).With(title => title.SetKey("Chall.TaskNumb", taskNum)),
         Theme.Divider().Inset(top: 6, bottom: 8),
         Theme.Caption("Chall.Obj"),
-        Theme.Heading().Wrapped().With(text => text.Text = PinTasks.GetObjectiveText(quest)),
+        Theme.Heading().Wrapped().Saying(PinTasks.GetObjectiveText(quest)),
         Theme.Caption("Chall.Rest").Inset(top: 12),
-        Theme.Body().TextTop().Grow().With(text => text.Text = PinTasks.GetRestricitonText(quest)),
+        Theme.Body().TextTop().Grow().Saying(PinTasks.GetRestricitonText(quest)),
         completed ? CompletedMark() : Theme.GreenButton("Button.ChallStart", onStart).Named($"startTask{taskNum}"),
     }.Pad(18, 16).Backed(completed ? COMPLETED : Theme.Panel);
 

@@ -9,6 +9,6 @@ public sealed class PinRewardUIItem(PinTemplate.PinTemplateReward reward) : Node
     {
         new Image(PinRewards.PictureOf(reward)).Wide(IsMoney ? 64 : 116),
         (IsMoney ? Theme.Title().Colored(Theme.Green) : Theme.Strong().Wrapped())
-            .With(text => text.Text = PinRewards.NameOf(reward, newLines: true)),
+            .Saying(PinRewards.NameOf(reward, newLines: true)),
     }.Pad(12, 4).Backed(Theme.Well);
 }

@@ -7,7 +7,8 @@ public sealed class QuestsScreen : BaseScreen
 
     public override ScreenType ScrType => ScreenType.Quests;
 
-    protected override Node Build() => Theme.Page(new Row(Theme.WideGap) { items.Select(item => item.Grow()) }.MaxWide(1160).MaxTall(500));
+    protected override Node Build() =>
+        Theme.Page(new Row(Theme.WideGap) { items.Select(item => item.Grow()) }.MaxWide(1160).MaxTall(500));
 
     protected override void Init() => Array.ForEach(items, item => item.Init());
 }

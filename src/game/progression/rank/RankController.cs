@@ -17,7 +17,7 @@ public sealed class RankController : Button
     public void Init()
     {
         this.Listen(EVENT.XP, ChangeUI);
-        DeriveRank();
+        GetCurrentLevel();
         SetTexts();
         imgProgressBar.Value = GetFinalProgress();
     }
@@ -37,8 +37,8 @@ public sealed class RankController : Button
         DialogManager.Instance.ShowRankDetail(newUnlocked: false);
     }
 
-    /// <summary>True when the widget now has another rank to show.</summary>
-    private bool DeriveRank()
+    /// <summary>Derives and stores the rank. True when the widget now has another rank to show.</summary>
+    private bool GetCurrentLevel()
     {
         var shown = currentLevel;
         currentLevel = Ranks.OfExperience(CurrentXp);
@@ -49,7 +49,7 @@ public sealed class RankController : Button
 
     private void ChangeUI()
     {
-        if (!DeriveRank())
+        if (!GetCurrentLevel())
         {
             imgProgressBar.AnimateTo(GetFinalProgress(), 0.2f);
             SetTexts();

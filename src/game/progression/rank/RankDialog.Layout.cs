@@ -8,7 +8,8 @@ public sealed partial class RankDialog
     private readonly TmProFontSetter textXp = Theme.Strong();
     private readonly RankBadge badge = new(150);
     private readonly Image rays = Theme.Picture("brand/decor");
-    private readonly Particles confetti = new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 26, Color = Theme.Accent, Lifetime = 1.3f };
+    private readonly Particles confetti =
+        new() { Sprite = Art.Get("icon/sparkle"), SparkSize = 26, Color = Theme.Accent, Lifetime = 1.3f };
     private readonly ProgressBar rectProgressXP = new(Util.COLOR_RANK_BLUE, height: 16);
     private readonly Grid rectParent = new(columns: 2, gap: 8) { RowHeight = 66, AlignY = Align.Start };
     private readonly EmptyNotice goTextEmpty = new("RankDialog.Empty", "icon/trophy");
@@ -44,10 +45,4 @@ public sealed partial class RankDialog
             Theme.BlueButton("Leaderboard.Title", OnTopPlayersClicked).WithIcon("trophy").Named("leaderboard"),
             Theme.GreenButton("Button.Ok", OnOkPressed).Named("ok")),
     });
-
-    private static Node LineOf(RankUnlock unlock) => new Row(gap: 12)
-    {
-        new Image(unlock.Picture).Sized(62, 54),
-        Theme.Strong().FontSized(15).Wrapped().Grow().Saying(unlock.Text),
-    }.Pad(10, 4).Backed(Theme.Panel);
 }

@@ -25,7 +25,7 @@ public sealed partial class RankDialog : Dialog
         AudioManager.PlaySound(Sound.Xp);
         goArrowLeft.Visible = goArrowRight.Visible = false;
         var unlocks = RankUnlock.At(PlayerRank);
-        ShowRank(PlayerRank, unlocks);
+        SetContnet(PlayerRank, unlocks);
         if (SceneManager.Instance.ActiveScene == SceneManager.Scene.Game)
             unlocks.ForEach(unlock => MainMenuController.Instance.SetNotification(unlock.Screen));
 
@@ -38,8 +38,12 @@ public sealed partial class RankDialog : Dialog
     {
         goArrowLeft.Visible = rank > 0 && PlayerRank <= Ranks.LAST_NAMED;
         goArrowRight.Visible = rank <= Ranks.LAST_NAMED;
-        ShowRank(rank, RankUnlock.At(rank + 1));
+        SetContnet(rank, RankUnlock.At(rank + 1));
+        SetTitleData(rank);
+    }
 
+    private void SetTitleData(int rank)
+    {
         var xp = PlayerData.Instance.Xp.Value;
         var (start, span) = (Ranks.StartOf(rank), Ranks.StartOf(rank + 1) - Ranks.StartOf(rank));
         var isTop = rank >= Ranks.MAX_RANK;
@@ -50,14 +54,14 @@ public sealed partial class RankDialog : Dialog
             : Localization.Get("RankDialog.MaxRank");
     }
 
-    private void ShowRank(int rank, List<RankUnlock> unlocks)
+    private void SetContnet(int rank, List<RankUnlock> unlocks)
     {
         currentRankData = rank;
         badge.Show(rank);
         rays.Color = Ranks.ColorOf(rank);
         textName.Text = Ranks.NameOf(rank);
         rectParent.Clear();
-        rectParent.Add(unlocks.Select(LineOf));
+        rectParent.Add(unlocks.Select(unlock => new RankDialogItemUI(unlock)));
         scroll.ScrollToStart();
         textDesc.Visible = unlocks.Count > 0;
         goTextEmpty.Visible = unlocks.Count == 0;

@@ -20,8 +20,9 @@ public static class Ranks
     public static float Progress(int rank, int xp) =>
         rank >= MAX_RANK ? 1 : Math.Clamp((float)(xp - StartOf(rank)) / (XP_VALUES[rank] - StartOf(rank)), 0, 1);
 
-    public static string NameOf(int rank) =>
-        rank <= LAST_NAMED ? Localization.Get($"Rank.{rank}") : $"{Localization.Get($"Rank.{LAST_NAMED + 1}")} {rank - LAST_NAMED}";
+    public static string NameOf(int rank) => rank <= LAST_NAMED
+        ? Localization.Get($"Rank.{rank}")
+        : $"{Localization.Get($"Rank.{LAST_NAMED + 1}")} {rank - LAST_NAMED}";
 
     public static SKColor ColorOf(int rank) => rank <= LAST_NAMED ? Util.COLOR_RANK_BLUE : Util.COLOR_RANK_GOLD;
 

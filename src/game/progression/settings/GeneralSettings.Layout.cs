@@ -36,7 +36,7 @@ public sealed partial class GeneralSettings
     {
         new Node { Theme.Halo(Util.COLOR_RANK_BLUE.Fade(0.3f)), Theme.Picture("brand/logo").Inset(left: 12, right: 12) }.Grow(),
         Theme.Body().TextCentered().Named("credits")
-            .With(text => text.Text = $"{GameSettings.GameName}\n{GameSettings.DeveloperName}\nv{GameSettings.VersionName}"),
+            .Saying($"{GameSettings.GameName}\n{GameSettings.DeveloperName}\nv{GameSettings.VersionName}"),
     }.Backed(Theme.Panel).Pad(12, 12, 12, 28);
 
     private static Row Setting(string name, string icon, Node control) => new Row(gap: 16)

@@ -11,7 +11,8 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
 
     public UpgradeItem Upgrade => upgrade;
 
-    private bool CanBuy => upgrade.IsUnlocked() && !upgrade.IsMaxed && PlayerData.Instance.MoneyValue >= upgrade.GetCurrentPrice();
+    private bool CanBuy =>
+        upgrade.IsUnlocked() && !upgrade.IsMaxed && PlayerData.Instance.MoneyValue >= upgrade.GetCurrentPrice();
 
     private float Progress => upgrade.IsUnlocked() ? (float)upgrade.CurrLevel / upgrade.MaxLevel : 0;
 
@@ -35,7 +36,9 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
         new Row(gap: 6) { imgProgress.Grow(), textPercent.Wide(48) }.Wide(210),
         (btnBuy = new Button(OnUpgradeClick)
         {
-            upgrade.IsUnlocked() ? new Column(gap: 0, Align.Center) { textButtonBuy, textPrice }.Pad(8, 0) : Theme.Icon("lock", 28, Theme.Muted),
+            upgrade.IsUnlocked()
+                ? new Column(gap: 0, Align.Center) { textButtonBuy, textPrice }.Pad(8, 0)
+                : Theme.Icon("lock", 28, Theme.Muted),
         }.Sized(156, 60).Named(upgrade.Key)),
     }.Pad(14, 6).Tall(86).Backed(Theme.Panel);
 

@@ -3,6 +3,9 @@ namespace Mirovale.Game;
 /// <summary>Where the permanent upgrades are bought, one tab for each kind.</summary>
 public sealed class UpgradesScreen : BaseScreen
 {
+    private static readonly string[] TAB_KEYS =
+        ["Upgrades.Tab.Cases", "Upgrades.Tab.Clicker", "Upgrades.Tab.Arcade", "Upgrades.Tab.Wheel"];
+
     private readonly Column contentParent = new(gap: 8);
     private SideMenuText sideMenu = null!;
     private ScrollView scroll = null!;
@@ -19,12 +22,12 @@ public sealed class UpgradesScreen : BaseScreen
             new Row(Theme.Gap)
             {
                 Theme.Body("Upgrades.Hint").Colored(Theme.Muted).Grow(),
-                new ToggleButton("Upgrades.SortPrice", () => Sort(upgrade => upgrade.GetCurrentPrice())).Named("sortPrice"),
-                new ToggleButton("Upgrades.SortLevel", () => Sort(upgrade => -upgrade.CurrLevel)).Named("sortLevel"),
+                SortButton("Upgrades.SortPrice", upgrade => upgrade.GetCurrentPrice()).Named("sortPrice"),
+                SortButton("Upgrades.SortLevel", upgrade => -upgrade.CurrLevel).Named("sortLevel"),
             },
             (scroll = new ScrollView(contentParent).WithBarOutside().Grow()),
         },
-        sideMenu = new SideMenuText(["Upgrades.Tab.Cases", "Upgrades.Tab.Clicker", "Upgrades.Tab.Arcade", "Upgrades.Tab.Wheel"], OnSideMenuBtnClicked));
+        sideMenu = new SideMenuText(TAB_KEYS, OnSideMenuBtnClicked));
 
     protected override void Init()
     {
@@ -35,6 +38,8 @@ public sealed class UpgradesScreen : BaseScreen
         ShowTab();
     }
 
+    private ToggleButton SortButton(string key, Func<UpgradeItem, float> order) => new(key, () => OnSortItemClick(order));
+
     private void OnSideMenuBtnClicked(int index)
     {
         if (index == sideMenu.ActiveIdx)
@@ -44,9 +49,11 @@ public sealed class UpgradesScreen : BaseScreen
         ShowTab();
     }
 
-    private void ShowTab() => Fill(PlayerData.Instance.Upgrades.GetUpgrades(CurrentSideIdx).OrderBy(upgrade => upgrade.UnlockLevel));
+    private void ShowTab() =>
+        Fill(PlayerData.Instance.Upgrades.GetUpgrades(CurrentSideIdx).OrderBy(upgrade => upgrade.UnlockLevel));
 
-    private void Sort(Func<UpgradeItem, float> key) => Fill(upgrades.OrderByDescending(upgrade => upgrade.IsUnlocked()).ThenBy(key));
+    private void OnSortItemClick(Func<UpgradeItem, float> key) =>
+        Fill(upgrades.OrderByDescending(upgrade => upgrade.IsUnlocked()).ThenBy(key));
 
     private void Fill(IEnumerable<UpgradeItem> ordered)
     {

@@ -47,6 +47,13 @@ public static partial class Theme
             .Holding(Icon("chevron-down", 20, Soft).AtRight().Inset(right: 14))
             .Backed(ResourcesManager.GetToggleButton(false)).Tall(ButtonHeight);
 
+    /// <summary>A figure below its caption.</summary>
+    public static Column Readout(string key, Label value) =>
+        new Column(gap: 2, Align.Center) { Caption(key).TextCentered(), value.TextCentered() }.Pad(8, 0).Backed(Well);
+
+    /// <summary>A line of a table: a caption, and its figure at the right.</summary>
+    public static Row Entry(string key, Label value) => new(Gap) { Caption(key).FontSized(16).Grow(), value };
+
     public static Node Divider() => new Node().Backed(new Plate(Hairline)).Tall(1);
 
     /// <summary>Takes the spare room of a row or column.</summary>

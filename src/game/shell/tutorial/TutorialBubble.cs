@@ -3,7 +3,6 @@ namespace Mirovale.Game;
 /// <summary>The mascot, who rises from the lower edge of the window, and its speech bubble.</summary>
 public sealed class TutorialBubble : Node
 {
-    private const float MASCOT_WIDTH = 225;
     private const float MASCOT_HEIGHT = 300;
     private const float USUAL_LEFT = 0.12f;
     private const float LEFT_THIRD = 0.34f;
@@ -24,20 +23,19 @@ public sealed class TutorialBubble : Node
     });
 
     private readonly TmProFontSetter dialogText = Theme.Body().FontSized(21).Colored(Theme.Slate);
-    private readonly Image imgVornHands = [];
-    private readonly Node imgVorn = [];
+    private readonly Mascot imgVorn = new(MASCOT_HEIGHT);
     private Button dialogButton = null!;
     private Node goContinue = null!;
     private bool isPressed;
 
     /// <summary>Shows a text, and ends when the player has pressed the bubble and it has gone.</summary>
     /// <param name="about">What the text is about, which the mascot should not stand in front of.</param>
-    public async Task Say(string textKey, TutorialStep.Gesture gesture, Node? about)
+    public async Task Say(string textKey, Mascot.Gesture gesture, Node? about)
     {
         var isAtLeft = about?.Bounds.MidX < Stage.Current.Viewport.Size.X * LEFT_THIRD;
         Anchors = Anchors with { Left = isAtLeft ? LEFT_THIRD : USUAL_LEFT };
         dialogText.SetKey(textKey);
-        imgVornHands.Sprite = Art.Get("mascot/hands-" + gesture.ToString().ToLowerInvariant());
+        imgVorn.Make(gesture);
         (Visible, InputEnabled, isPressed) = (true, false, false);
         (dialogButton.Scale, goContinue.Alpha) = (Vector2.Zero, 0);
         _ = imgVorn.Moved(0, MASCOT_HEIGHT).MoveY(0, SECONDS);
@@ -53,7 +51,7 @@ public sealed class TutorialBubble : Node
 
     protected override Node Build() => new Row(gap: 22)
     {
-        imgVorn.Holding(Theme.Picture("mascot/body"), imgVornHands).Sized(MASCOT_WIDTH, MASCOT_HEIGHT).AtBottom(),
+        imgVorn.AtBottom(),
         (dialogButton = new Button(OnPressed)
         {
             new Image(TAIL, ImageFit.Stretch).Sized(30, 36).AtLeft().AtTop().Moved(-28, 22),

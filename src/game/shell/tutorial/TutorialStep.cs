@@ -17,17 +17,9 @@ public sealed record TutorialStep(TutorialStep.Type StepType)
         Custom,
     }
 
-    /// <summary>What the mascot does with its hands.</summary>
-    public enum Gesture
-    {
-        Wave,
-        Point,
-        Cheer,
-    }
-
     public string TextKey { get; init; } = "";
 
-    public Gesture Vorn { get; init; }
+    public Mascot.Gesture Vorn { get; init; }
 
     /// <summary>Finds the control to press, or what the bubble talks about, in the step's screen or dialog.</summary>
     public Func<Node, Node?>? Target { get; init; }

@@ -1,3 +1,4 @@
+using static Mirovale.Game.Mascot;
 using static Mirovale.Game.TutorialStep;
 
 namespace Mirovale.Game;

@@ -24,4 +24,16 @@ public sealed class GamesScreenTests
         Assert.Contains(Localization.Get("GameScr.Desc.1"), game.Texts());
         Assert.False(game.Stage.QuitRequested);
     }
+
+    [Theory]
+    [InlineData(GameFeature.Type.Flappy, SceneManager.Scene.Flappy)]
+    [InlineData(GameFeature.Type.Defuse, SceneManager.Scene.Defuse)]
+    public void An_arcade_tile_leads_to_its_scene_from_the_rank_that_unlocks_it(GameFeature.Type tile, SceneManager.Scene scene)
+    {
+        using var game = new TestGame().Start(GamesConfig.GetFeature(tile).UnlockLevel);
+
+        game.Click($"play{tile}");
+
+        Assert.Equal(scene, game.WaitForScene(scene).Scene);
+    }
 }

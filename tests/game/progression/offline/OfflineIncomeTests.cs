@@ -82,6 +82,43 @@ public sealed class OfflineIncomeTests
         Assert.Equal(2 * FULL_INCOME, Paid(game), precision: 4);
     }
 
+    [Fact]
+    public void A_plain_claim_in_the_frame_that_closes_the_video_is_not_paid_on_top_of_it()
+    {
+        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+        game.Click("claimVideo");
+        game.Play(RewardedVideoPlayer.SECONDS + 1);
+
+        game.Send([.. ClickOn("closeVideo"), .. ClickOn("claim")]);
+        game.WaitForNoDialog();
+
+        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+
+        InputEvent[] ClickOn(string name)
+        {
+            var button = game.Stage.Root.Descendants().Single(node => node.Name == name);
+            var middle = button.ToCanvas(button.Size / 2);
+            return [new PointerPressed(middle), new PointerReleased(middle)];
+        }
+    }
+
+    [Fact]
+    public void A_bomb_waits_while_the_income_of_a_pause_is_offered_over_it()
+    {
+        using var game = new TestGame().Start(BOT_RANK).EnterArcade(SceneManager.SCENE_DEFUSE);
+        var code = game.ReadCode();
+        game.Pause(TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+        game.Play(30);
+        game.Click("claim");
+        game.WaitForNoDialog();
+
+        game.PressKeys(code);
+        game.WaitForDialog<GameResultDialog>();
+        Assert.Contains(Localization.ToUpper(Localization.Get("LevelCompleted")), game.Texts());
+    }
+
     private static float Paid(TestGame game) => game.Player.Stats.GetStat(StatId.BotInactiveMoney).Value;
 
     private static void AssertNothingMoreIsOffered(TestGame game)

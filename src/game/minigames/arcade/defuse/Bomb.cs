@@ -58,8 +58,7 @@ public sealed class Bomb : Node
 
     private Button Key(char digit)
     {
-        var face = Theme.Title().FontSized(32).Colored(Theme.Slate).TextCentered().Pad(0, 0, 0, 8);
-        face.Text = $"{digit}";
+        var face = Theme.Title().FontSized(32).Colored(Theme.Slate).TextCentered().Pad(0, 0, 0, 8).Saying($"{digit}");
         buttons.Add(new Button(() => OnKeyClicked(digit)) { ClicksOnPress = true }.Holding(face).Backed(KEY).Sized(100, 70));
         return buttons[^1].Named($"key{digit}");
     }

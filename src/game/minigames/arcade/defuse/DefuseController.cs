@@ -30,7 +30,7 @@ public sealed partial class DefuseController : ArcadeController
         if (level == DefuseRules.FIRST_LEVEL)
             totalPoints = 0;
         targetText = DefuseRules.DrawCode(level);
-        bombDuration = DefuseRules.BombDuration(level, Upgrade(PlayerUpgrades.KEY_DEFUSE_TIME));
+        bombDuration = DefuseRules.BombDuration(level, Player.Upgrades.ValueOf(PlayerUpgrades.KEY_DEFUSE_TIME));
         paper.Init(targetText, DefuseRules.PaperDuration(level));
         bomb.Init(bombDuration, targetText, OnBombFinished);
         Enter(State.BeforeStart);
@@ -58,8 +58,6 @@ public sealed partial class DefuseController : ArcadeController
         }
     }
 
-    private static float Upgrade(string key) => Player.Upgrades.GetUpgrade(key).GetCurrentValue();
-
     private void OnPaperHide()
     {
         if (CurrState != State.Paper)
@@ -84,7 +82,7 @@ public sealed partial class DefuseController : ArcadeController
     {
         totalPoints += points;
         Enter(State.Completed);
-        var money = totalPoints / Upgrade(PlayerUpgrades.KEY_DEFUSE_MONEY);
+        var money = totalPoints / Player.Upgrades.ValueOf(PlayerUpgrades.KEY_DEFUSE_MONEY);
         DialogManager.Instance.ShowGameResult(
             new DefuseResult(success, level, targetText, bomb.CurrTime, points, totalPoints, money));
     }

@@ -18,12 +18,12 @@ public sealed partial class GameResultDialog
         picture: [halo, picture.Sized(160)],
         table: new Column(gap: 8)
         {
-            Entry("Defuse.Result.Level", textLevel),
-            Entry("Defuse.Result.Code", textCode),
-            Entry("Defuse.Result.Time", textTime),
-            Entry("Defuse.Result.Points", textPoints),
+            Theme.Entry("Defuse.Result.Level", textLevel),
+            Theme.Entry("Defuse.Result.Code", textCode),
+            Theme.Entry("Defuse.Result.Time", textTime),
+            Theme.Entry("Defuse.Result.Points", textPoints),
             Theme.Divider(),
-            Entry("Defuse.Total", textTotal),
+            Theme.Entry("Defuse.Total", textTotal),
         },
         menu: buttonMenu = Theme.RedButton(null, OnMenuClicked),
         next: buttonNext = Theme.GreenButton(null, OnNextClicked));

@@ -42,7 +42,7 @@ public sealed partial class FlappyController
             {
                 Theme.Picture("flappy/coin").Sized(38),
                 (textScore = Theme.Title().Named("score")),
-                (boostMark = Theme.Heading().Colored(Theme.Accent).With(mark => mark.Text = ArcadeRules.BOOST_MARK)),
+                (boostMark = Theme.Heading().Colored(Theme.Accent).Saying(ArcadeRules.BOOST_MARK)),
             }.Pad(8, 0, 20, 0).Backed(BADGE).Tall(52).AtLeft().AtTop().Inset(left: 16, top: 14),
             (prompt = new Column(Theme.WideGap)
             {

@@ -81,7 +81,7 @@ public sealed partial class FlappyController : ArcadeController
 
     private void TakeOff()
     {
-        coinValue = Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_FLAPPY_COIN).GetCurrentValue();
+        coinValue = Player.Upgrades.ValueOf(PlayerUpgrades.KEY_FLAPPY_COIN);
         if (isBoost)
             Player.Boosts.ChangeFlappy(-1);
         Player.Stats.ChangeValue(StatId.FlappyFlights, 1);

@@ -23,9 +23,9 @@ public sealed class FlappyResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LO
         picture: [Theme.Halo(Theme.Blue.Fade(0.35f)), Theme.Picture("feature/flappy").Sized(156)],
         table: new Column(Theme.WideGap, Align.Center)
         {
-            new Row(gap: 14) { Theme.Picture("flappy/coin").Sized(40), Entry("Flappy.Dialog.Coins", textCoins).Grow() },
+            Line("flappy/coin", "Flappy.Dialog.Coins", textCoins),
             Theme.Divider(),
-            new Row(gap: 14) { Theme.Picture("currency/money").Sized(40), Entry("Flappy.Dialog.Earned", textMoney).Grow() },
+            Line("currency/money", "Flappy.Dialog.Earned", textMoney),
         },
         menu: Theme.RedButton("Button.BackToMenu", OnMenuClicked),
         next: Theme.GreenButton("Flappy.Dialog.Again", OnResetClicked));
@@ -42,6 +42,9 @@ public sealed class FlappyResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LO
         textMoney.Text = Util.GetFormattedMoney(money * 2);
         ClicksTextController.Instance.ShowMoney(money);
     }
+
+    private static Row Line(string picture, string key, Label value) =>
+        new(gap: 14) { Theme.Picture(picture).Sized(40), Theme.Entry(key, value).Grow() };
 
     private void OnResetClicked()
     {

@@ -60,15 +60,3 @@ public abstract class Paralax(float spacingX) : Node
     /// <summary>A picture, and the world y that it stands on.</summary>
     protected readonly record struct Tile(Sprite Sprite, float Bottom);
 }
-
-/// <summary>A layer that repeats one picture, as wide as its spacing.</summary>
-public sealed class RepeatedParalax(float spacingX, float bottom, string picture) : Paralax(spacingX)
-{
-    protected override Tile NextTile() => new(Art.Get(picture), bottom);
-}
-
-/// <summary>A layer whose every new tile takes one of several pictures, and a height within a range.</summary>
-public sealed class GeneratedParalax(float spacingX, float minY, float maxY, string[] pictures) : Paralax(spacingX)
-{
-    protected override Tile NextTile() => new(Art.Get(Rng.Pick(pictures)), Rng.Range(minY, maxY));
-}

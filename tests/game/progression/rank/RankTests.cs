@@ -25,7 +25,8 @@ public sealed class RankTests
 
         Assert.Equal(2, game.Player.Rank.Value);
         Assert.Contains(Ranks.NameOf(2).ToUpperInvariant(), game.Texts(game.Find<RankController>()));
-        Assert.Equal([ScreenType.Market, ScreenType.Upgrades], game.All<MainMenuButton>().Where(b => b.IsNotification).Select(b => b.Type));
+        Assert.Equal([ScreenType.Market, ScreenType.Upgrades],
+            game.All<MainMenuButton>().Where(b => b.IsNotification).Select(b => b.Type));
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public sealed class RankTests
     }
 
     [Fact]
-    public void Browsing_stops_at_the_first_rank_and_at_the_last_that_unlocks_anything()
+    public void Browsing_stops_at_the_first_rank_and_just_above_the_named_ones()
     {
         using var game = new TestGame().Start();
         game.Click(game.Find<RankController>());
