@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp.HarfBuzz;
 
 namespace Mirovale.Engine;
 
@@ -16,13 +15,13 @@ internal sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[
 /// <summary>A font in its weights, and the system's fonts for the characters it lacks. The stage's one is every label's default.</summary>
 /// <param name="weights">One typeface for each <see cref="FontWeight"/>.</param>
 /// <param name="language">Steers the choice among fallback fonts.</param>
-public sealed class FontFamily(IReadOnlyList<SKTypeface> weights, string language)
+/// <param name="features">OpenType features to switch on, or off with a minus before the tag.</param>
+public sealed class FontFamily(IReadOnlyList<SKTypeface> weights, string language, params string[] features)
 {
-    private const float SHAPING_SIZE = 512;
     private const int MAX_KEPT_WORDS = 8192;
 
     private readonly Dictionary<(Rune, FontWeight), SKTypeface?> typefaces = [];
-    private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> tools = [];
+    private readonly Dictionary<SKTypeface, (Shaper Shaper, SKFont Font)> tools = [];
     private readonly Dictionary<(SKTypeface, string), ShapedText> words = [];
 
     public bool CanDraw(Rune character) => Find(character, FontWeight.Regular) != null;
@@ -44,12 +43,7 @@ public sealed class FontFamily(IReadOnlyList<SKTypeface> weights, string languag
         if (words.Count >= MAX_KEPT_WORDS)
             words.Clear();
 
-        var result = ToolsOf(typeface).Shaper.Shape(word, Font(typeface, SHAPING_SIZE));
-        return words[(typeface, word)] = new ShapedText(
-            typeface,
-            Array.ConvertAll(result.Codepoints, glyph => (ushort)glyph),
-            Array.ConvertAll(result.Points, point => new SKPoint(point.X / SHAPING_SIZE, point.Y / SHAPING_SIZE)),
-            result.Width / SHAPING_SIZE);
+        return words[(typeface, word)] = ToolsOf(typeface).Shaper.Shape(word);
     }
 
     private SKTypeface? Find(Rune character, FontWeight weight)
@@ -64,12 +58,12 @@ public sealed class FontFamily(IReadOnlyList<SKTypeface> weights, string languag
                 ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [language], character.Value);
     }
 
-    private (SKShaper Shaper, SKFont Font) ToolsOf(SKTypeface typeface)
+    private (Shaper Shaper, SKFont Font) ToolsOf(SKTypeface typeface)
     {
         if (!tools.TryGetValue(typeface, out var found))
         {
             var font = new SKFont(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-            tools[typeface] = found = (new SKShaper(typeface), font);
+            tools[typeface] = found = (new Shaper(typeface, features), font);
         }
 
         return found;

@@ -20,6 +20,7 @@ public static partial class Gallery
         game.CloseDialogs();
         game.Click("createTransferId");
         game.PlayUntil(() => game.Shows("transferId"));
+        game.Type("transferInput", "Il1O0o2x3lIkQ7wZ");
     }
 
     public static void SettingsCloudSignedOut(TestGame game)

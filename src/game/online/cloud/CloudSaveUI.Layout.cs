@@ -6,7 +6,9 @@ public sealed partial class CloudSaveUI
     private readonly TmProFontSetter textSaveDesc = Theme.Strong().FontSized(15).Wrapped().Colored(Theme.Accent);
     private readonly TmProFontSetter textLoadDesc = Theme.Strong().FontSized(15).Wrapped().Colored(Theme.Accent);
     private readonly TmProFontSetter textMigrationID = Theme.Strong().FontSized(17).Colored(Theme.Accent);
-    private readonly TextField inputNewAccountID = Theme.TextField("Cloud.Migrate.Input");
+    private readonly TextField inputNewAccountID =
+        Theme.TextField("Cloud.Migrate.Input").With(input => ((TmProFontSetter)input.Label).ShowsPassword = true);
+
     private Node goLocked = null!;
     private Node goUnlocked = null!;
     private Node goButtonMigrateOld = null!;
@@ -48,7 +50,7 @@ public sealed partial class CloudSaveUI
         goButtonMigrateOld = Theme.BlueButton("Cloud.Migrate.Old.Button", OnMigrateOldAccPressed).Named("createTransferId"),
         goMigrationID = new Row(Theme.Gap)
         {
-            textMigrationID.Grow().Named("transferId"),
+            textMigrationID.With(text => text.ShowsPassword = true).Grow().Named("transferId"),
             Theme.IconButton("copy", OnCopyClicked, 38).Named("copy"),
         }.Backed(Theme.Well).Pad(14, 0, 5, 0).Tall(Theme.ButtonHeight),
     ];

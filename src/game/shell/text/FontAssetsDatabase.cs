@@ -10,6 +10,9 @@ public sealed class FontAssetsDatabase : Singleton<FontAssetsDatabase>
 
     protected override bool IsDontDestroyOnLoad => true;
 
+    /// <summary>For what is copied letter by letter: I, l and 1 differ, as do O and 0, and "2x3" keeps its x.</summary>
+    public FontFamily FontOfPasswords { get; } = new(INTER.Value, "zh-CN", "ss02", "-calt");
+
     public FontFamily FontFor(string language) => language == "zh" ? fontChineese : fontDefault;
 
     protected override void OnAwake() => Stage.Current.Set(fontDefault);

@@ -23,6 +23,9 @@ public class TmProFontSetter : Label
         }
     }
 
+    /// <summary>Draws the text so that no two characters look alike. Set it before the label is shown.</summary>
+    public bool ShowsPassword { get; set; }
+
     public void SetKey(string key, params object?[] arguments) => Bind(() =>
     {
         var template = Capitals ? Localization.ToUpper(Localization.Get(key)) : Localization.Get(key);
@@ -46,7 +49,8 @@ public class TmProFontSetter : Label
 
     private void OnLanguageChanged()
     {
-        Font = FontAssetsDatabase.Instance.FontFor(Localization.CurrentLanguage);
+        var fonts = FontAssetsDatabase.Instance;
+        Font = ShowsPassword ? fonts.FontOfPasswords : fonts.FontFor(Localization.CurrentLanguage);
         Retranslate();
     }
 
