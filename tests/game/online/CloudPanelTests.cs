@@ -42,6 +42,40 @@ public sealed class CloudPanelTests : IDisposable
         Assert.Equal(RichPlayer.RANK, newDevice.Player.Rank.Value);
     }
 
+    [Theory]
+    [InlineData("load", "Cloud.LoadSucc")]
+    [InlineData("save", "Cloud.SaveSucc")]
+    public void After_a_take_over_that_loaded_nothing_the_automatic_save_waits_for_the_player(string button, string key)
+    {
+        var password = CreatePassword();
+        using var newDevice = new TestGame(seed: 2, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
+        AssertAnswer(newDevice, "save", "Cloud.SaveSucc");
+        AssertAnswer(newDevice, "load", "Cloud.LoadSucc");
+        newDevice.Type("transferInput", password);
+        AssertAnswer(newDevice, "takeOver", "Cloud.LoadFail");
+        Assert.Equal("", game.Await(game.Player.SaveToClound));
+
+        newDevice.Restart().CloseDialogs();
+        var frameSeconds = newDevice.FrameSeconds;
+        newDevice.FrameSeconds = 5;
+        newDevice.Play(610);
+        newDevice.FrameSeconds = frameSeconds;
+        Assert.False(newDevice.Player.ShouldAutoSave());
+
+        AssertAnswer(newDevice.OpenSettings(SettingsScreen.Tab.Cloud), button, key);
+        Assert.True(newDevice.Player.ShouldAutoSave());
+    }
+
+    [Theory]
+    [InlineData("save", "Cloud.SaveSucc")]
+    [InlineData("load", "Cloud.LoadFail")]
+    public void An_operation_that_ends_in_offline_mode_still_tells_its_outcome(string button, string key)
+    {
+        game.Find<Button>(button).Clicked += () => SDKLoader.Instance.SetIsOffline(true);
+
+        AssertAnswer(game, button, key);
+    }
+
     [Fact]
     public void The_account_s_own_password_only_shakes_the_field_and_meanwhile_the_screen_cannot_be_left()
     {

@@ -92,6 +92,7 @@ public sealed class TransferTests : IDisposable
 
         game.Network.Heal();
         Assert.Equal(moved ? account : ownAccount, AccountAtNextSignIn());
+        Assert.Equal(moved, PendingTakeOver.IsPending);
     }
 
     private int TakeOver(string transferId) => game.Await(() => game.Account.MigrateAccountWithCustomID(transferId));

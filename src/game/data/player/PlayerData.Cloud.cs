@@ -18,7 +18,7 @@ public sealed partial class PlayerData
     /// <summary>The trusted time at which the copy that was last loaded had been made.</summary>
     public double CloudSaveTimestamp { get; private set; }
 
-    public bool ShouldAutoSave() => currentAutosaveTimer >= AUTOSAVE_TIMER;
+    public bool ShouldAutoSave() => currentAutosaveTimer >= AUTOSAVE_TIMER && !PendingTakeOver.IsPending;
 
     public async Task<bool> AutoSave()
     {

@@ -74,6 +74,7 @@ public sealed partial class NakamaManager
 
     private Task<ServerResult<ISession>> MoveDevice(ISession from, ISession to)
     {
+        PendingTakeOver.Begin(from.UserId);
         var id = Identity.Id;
         return Client.Call(async c =>
         {
@@ -91,10 +92,16 @@ public sealed partial class NakamaManager
 
         var id = Identity.Id;
         var link = await Client.Call(async c =>
-            await c.LinkDeviceAsync(await c.AuthenticateDeviceAsync(spareId, username: null, create: false), id));
-        if (link.Code == ServerResult.ALREADY_EXISTS)
+        {
+            var old = await c.AuthenticateDeviceAsync(spareId, username: null, create: false);
+            await c.LinkDeviceAsync(old, id);
+            return old;
+        });
+        if (link.Ok)
+            PendingTakeOver.FallBackTo(link.Value.UserId);
+        else if (link.Code == ServerResult.ALREADY_EXISTS)
             KeepSession(null); // The device did reach the new account, and only the answer was lost.
-        else if (!link.Ok && link.Code != ServerResult.NOT_FOUND)
+        else if (link.Code != ServerResult.NOT_FOUND)
             return link;
 
         Identity.DropFallbackId();

@@ -33,9 +33,6 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
     /// <returns>"" on success; else the server's error text, or <see cref="ServerResult.NO_ANSWER"/>.</returns>
     public Task<string> LoginWithDeviceID() => Keep(async () => (await Login()).Error);
 
-    /// <returns>"" on success; else the error text.</returns>
-    public Task<string> GetAccount() => Keep(async () => (await FetchAccount()).Error);
-
     /// <summary>Runs an operation as this manager's own, so that it finishes even if the screen that began it is left.</summary>
     private Task<T> Keep<T>(Func<Task<T>> operation)
     {

@@ -18,7 +18,9 @@ public sealed partial class CloudSaveUI : SubScreen
 
     private static string TransferId => Server.AccountInfo?.CustomId ?? "";
 
-    private static double SecondsToNextLoad => PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
+    // The copy of an account that was taken over need not wait for a load made on the old one.
+    private static double SecondsToNextLoad =>
+        PendingTakeOver.IsPending ? 0 : PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
 
     protected override void OnShow(int extras) => SetUI();
 
@@ -35,15 +37,28 @@ public sealed partial class CloudSaveUI : SubScreen
         return Localization.Get("Cloud.Save.Mseg", age.Days, $"{age.Hours:00}", $"{age.Minutes:00}", $"{age.Seconds:00}");
     }
 
+    /// <summary>Notes that the device and the cloud copy now agree, and stores a time that counts from this moment.</summary>
+    private static void MarkInStep(string timeKey, double secondsFromNow)
+    {
+        PendingTakeOver.End();
+        if (!SDKLoader.Instance.OfflineMode)
+            PlayerPrefs.SetDouble(timeKey, ServerTime.Instance.Now + secondsFromNow);
+    }
+
     private void SetUI()
     {
+        // An operation may outlast the connection, which takes the trusted time and this tab with it.
+        if (SDKLoader.Instance.OfflineMode)
+            return;
+
         goUnlocked.Visible = Server.AccountInfo is not null && !Server.SessionExpired;
         goLocked.Visible = !goUnlocked.Visible;
         textUserId.SetKey("Cloud.UserID", Server.AccountInfo?.User.Username);
         textUserId.Visible = goUnlocked.Visible;
         inputNewAccountID.Text = "";
         textSaveDesc.Text = LastSaveText();
-        textLoadDesc.SetKey(SecondsToNextLoad > 0 ? "Cloud.Load.No" : "Cloud.Load.Yes");
+        textLoadDesc.SetKey(
+            PendingTakeOver.IsPending ? "Cloud.Load.Pending" : SecondsToNextLoad > 0 ? "Cloud.Load.No" : "Cloud.Load.Yes");
         textMigrationID.SetKey("Cloud.Migrate.TempPass", TransferId);
         goMigrationID.Visible = TransferId.Length > 0;
         goButtonMigrateOld.Visible = !goMigrationID.Visible;
@@ -76,7 +91,7 @@ public sealed partial class CloudSaveUI : SubScreen
             return;
         }
 
-        PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now);
+        MarkInStep(PlayerData.KEY_CLOUD_SAVE_TIME, secondsFromNow: 0);
         SetUI();
         Tell("Cloud.SaveSucc");
     });
@@ -97,7 +112,7 @@ public sealed partial class CloudSaveUI : SubScreen
     {
         var loaded = await PlayerData.Instance.LoadFromClound();
         if (loaded)
-            PlayerPrefs.SetDouble(KEY_NEXT_LOAD_TIME, ServerTime.Instance.Now + SECONDS_BETWEEN_LOADS);
+            MarkInStep(KEY_NEXT_LOAD_TIME, SECONDS_BETWEEN_LOADS);
         SetUI();
         Tell(loaded ? "Cloud.LoadSucc" : "Cloud.LoadFail");
     }
