@@ -14,7 +14,7 @@ public sealed class BuyWeaponDialog : Dialog
     public void Init(WeaponTemplate template, Action bought)
     {
         (skin, onBought) = (template, bought);
-        card.Init(skin, null);
+        card.Init(skin);
         ListenWhileShown(EVENT.COINS, InitItems);
         InitItems();
     }

@@ -2,10 +2,9 @@ namespace Mirovale.Game;
 
 public sealed partial class ChipOfferUI
 {
-    private readonly TmProFontSetter textLocked = Theme.Strong().FontSized(18).Colored(Theme.Accent);
     private readonly TmProFontSetter textTimer = Theme.Strong().FontSized(18).Colored(Theme.Accent);
+    private readonly LockedNotice locked = [];
     private Column goContent = null!;
-    private Column locked = null!;
     private WeaponItemUI[] uiItems = [];
 
     protected override Node Build()
@@ -32,13 +31,7 @@ public sealed partial class ChipOfferUI
                 }.Tall(Theme.ButtonHeight),
                 new Grid(columns: 2, Theme.Gap) { uiItems }.Grow(),
             },
-            locked = new Column(gap: 12, Align.Center)
-            {
-                Theme.Picture("currency/chips").Sized(110),
-                Theme.Title("Market.Tab.ChipOffer").InCapitals().TextCentered(),
-                Theme.Body("Market.Hint.ChipOffer").FontSized(18).TextCentered(),
-                new Row(Theme.Gap, Align.Center) { Theme.Icon("lock", 24, Theme.Accent), textLocked }.Tall(Theme.ButtonHeight),
-            },
+            locked,
         ];
     }
 

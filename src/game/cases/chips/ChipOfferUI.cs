@@ -12,10 +12,9 @@ public sealed partial class ChipOfferUI : Node, IWeaponContainer
         if (!Offer.IsInited)
             Offer.InitOffer();
 
-        var isUnlocked = GamesConfig.IsGamblingUnlocked();
-        (goContent.Visible, locked.Visible) = (isUnlocked, !isUnlocked);
-        textLocked.SetKey("Basic.UnlockAt", Ranks.NameOf(GamesConfig.GAMBLING_UNLOCK_LVL));
-        if (!isUnlocked)
+        locked.Init(GamesConfig.GAMBLING_UNLOCK_LVL, Art.Get("currency/chips"));
+        goContent.Visible = !locked.Visible;
+        if (locked.Visible)
             return;
         if (Offer.ShouldGenerateNewOffer())
             Offer.InitOffer();
@@ -56,7 +55,10 @@ public sealed partial class ChipOfferUI : Node, IWeaponContainer
     {
         for (var slot = 0; slot < uiItems.Length; slot++)
             InitItem(uiItems[slot], slot);
-        ShowTimer();
+
+        // A purchase or a video may end after the connection was lost, and the trusted time with it.
+        if (!SDKLoader.Instance.OfflineMode)
+            ShowTimer();
     }
 
     private static void InitItem(WeaponItemUI tile, int slot)
@@ -68,7 +70,7 @@ public sealed partial class ChipOfferUI : Node, IWeaponContainer
             return;
 
         var (low, high) = ChipOfferRules.ChipsRange(skin);
-        tile.Init(skin, null);
+        tile.Init(skin);
         tile.SetChipsValue(low, high);
         tile.SetSelected(Offer.IsClaimed(slot));
         tile.ImgIcon.Alpha = tile.IsSelected ? 0.35f : 1;

@@ -20,7 +20,7 @@ public sealed class CaseDetailDialog : Dialog
 
     public void Init(CaseTemplate caseTemp, bool sellbutton, bool souvenir)
     {
-        id = souvenir ? -caseTemp.Id : caseTemp.Id;
+        id = caseTemp.GetHeldId(souvenir);
         (textTitle.Text, showcase.Sprite) = (caseTemp.GetName(souvenir), caseTemp.GetSprite(souvenir));
         textHeld.SetKey("Dialog.CaseOpen.Held", Count);
 

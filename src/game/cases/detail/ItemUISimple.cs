@@ -3,8 +3,6 @@ namespace Mirovale.Game;
 /// <summary>One cell of a case's contents, with the item's odds where the case tells them.</summary>
 public sealed class ItemUISimple : ItemCard
 {
-    private const float BELOW_ODDS = 24;
-
     public ItemUISimple(Action<PriceTable> onClick)
     {
         TextCorner.FontSized(15).Colored(Theme.Accent);
@@ -21,8 +19,7 @@ public sealed class ItemUISimple : ItemCard
     {
         Entry = entry;
         entry.Face.ShowOn(this);
-        TextCorner.Text = entry.Probability > 0 ? $"{entry.Probability:P2}" : "";
-        ImgIcon.Margin = ImgIcon.Margin with { Top = entry.Probability > 0 ? BELOW_ODDS : 4 };
+        SetCorner(entry.Probability > 0 ? $"{entry.Probability:P2}" : "");
         ShowsFeedback = entry.Prices != null;
     }
 }

@@ -3,8 +3,8 @@ namespace Mirovale.Game;
 /// <summary>A tab of the inventory: modes above a list, actions below it, and a way to the market when it is empty.</summary>
 public abstract class InventoryTab(Action goToMarket) : SubScreen
 {
-    private readonly TextButton goMarketButton = Theme.GreenButton("Button.GoMarket", goToMarket).Wide(260).Named("goMarket");
-    private EmptyNotice notice = null!;
+    private readonly LockedNotice locked = [];
+    private Node content = null!;
 
     protected static PlayerInventory Inventory => PlayerData.Instance.Inventory;
 
@@ -27,35 +27,24 @@ public abstract class InventoryTab(Action goToMarket) : SubScreen
 
     protected virtual void OnToggleClicked() => OnDataChanged();
 
-    protected Node Frame(Node status, Node modes, Node list, EmptyNotice empty, Node actions)
+    /// <param name="picture">Illustrates the notice that stands in for an empty list.</param>
+    protected Node Frame(Node status, Node modes, Node list, EmptyNotice empty, string picture, Node actions)
     {
-        notice = empty.Holding(goMarketButton);
-        return new Column(Theme.Gap)
+        empty.Icon.Sized(150).Colored(SKColors.White).Sprite = Art.Get(picture);
+        empty.Add(Theme.GreenButton("Button.GoMarket", goToMarket).Wide(260).Named("goMarket"));
+        content = new Column(Theme.Gap)
         {
             new Row(Theme.WideGap) { status.Grow(), modes }.Tall(44).Inset(bottom: 4),
             list.Grow(),
             actions,
         };
+        return [content, locked];
     }
 
-    /// <summary>Words the notice that stands in for an empty list.</summary>
-    protected void ExplainEmpty(string key, string picture)
+    /// <summary>Below the rank, a notice takes the place of the tab.</summary>
+    protected void ShowIfUnlocked(int rank, string picture, string lockedKey)
     {
-        notice.Label.SetKey(key);
-        Illustrate(picture, offerMarket: true);
-    }
-
-    /// <summary>Shows the notice, with the rank that unlocks the tab.</summary>
-    protected void ExplainLocked(string key, GameFeature feature)
-    {
-        notice.Visible = true;
-        notice.Label.SetKey(key, Ranks.NameOf(feature.UnlockLevel));
-        Illustrate("inventory/locked", offerMarket: false);
-    }
-
-    private void Illustrate(string picture, bool offerMarket)
-    {
-        notice.Icon.Sized(150).Colored(SKColors.White).Sprite = Art.Get(picture);
-        goMarketButton.Visible = offerMarket;
+        locked.Init(rank, Art.Get(picture), lockedKey);
+        content.Visible = !locked.Visible;
     }
 }

@@ -1,22 +1,5 @@
 namespace Mirovale.Game;
 
-/// <summary>What a tap on a cell does.</summary>
-public enum TapMode
-{
-    None,
-    Select,
-    Detail,
-    Buy,
-}
-
-/// <summary>The list that a cell sits in, which decides what a tap means.</summary>
-public interface IWeaponContainer
-{
-    TapMode GetToggleIndex();
-
-    void OnItemClicked(bool isSelected, Item? item, WeaponItemUI cell);
-}
-
 /// <summary>The cell of every list of skins and stickers. It can also show a skin that nobody owns yet.</summary>
 public sealed class WeaponItemUI : ItemCard
 {
@@ -37,23 +20,20 @@ public sealed class WeaponItemUI : ItemCard
 
     public void Init(Item item)
     {
-        if (item is WeaponItem skin)
-            Init(skin.Template, skin);
-        else
-            Init((StickerItem)item);
+        WeaponTemplate = (item as WeaponItem)?.Template;
+        Show(CardFace.Of(item, showSpecial: true), item);
+        TextPrice.Text = Util.GetFormattedMoney(item.SaleValue);
     }
 
-    /// <param name="item">None for an offer's tile, which has no wear and whose price is its holder's to set.</param>
-    public void Init(WeaponTemplate template, WeaponItem? item)
+    /// <summary>Shows an offer's tile, which has no wear and whose price is its holder's to set.</summary>
+    public void Init(WeaponTemplate template)
     {
-        var (type, skin) = Util.GetWeaponNameLines(item, template);
-        var picture = DatabaseManager.Instance.GetWeaponSprite(template.GetImage(item?.PhaseIdx ?? WeaponItem.NO_PHASE));
         WeaponTemplate = template;
-        Show(template.Rarity, picture, $"{type}\n{skin}");
-        ShowItem(item, item != null && template.HasWear ? Util.GetWeaponWearShort(item.FloatVal) : "");
+        Show(CardFace.Of(template, statrak: false, souvenir: false, WeaponItem.NO_PHASE, showSpecial: true), item: null);
     }
 
-    public void SetChipsValue(int low, int high) => TextPrice.Text = $"{Util.GetFormattedCoins(low)} - {Util.GetFormattedCoins(high)}";
+    public void SetChipsValue(int low, int high) =>
+        TextPrice.Text = $"{Util.GetFormattedCoins(low)} - {Util.GetFormattedCoins(high)}";
 
     protected override void OnClick()
     {
@@ -72,22 +52,15 @@ public sealed class WeaponItemUI : ItemCard
         }
     }
 
-    private void Init(StickerItem sticker)
+    private void Show(CardFace face, Item? item)
     {
-        Show(sticker.Rarity, DatabaseManager.Instance.GetItemSprite(sticker), "Sticker\n" + sticker.Template.Name);
-        ShowItem(sticker, wear: "");
-    }
-
-    private void ShowItem(Item? item, string wear)
-    {
+        var skin = item as WeaponItem;
         Weapon = item;
+        face.ShowOn(this);
         SetSelected(false);
-        TextCorner.Text = wear;
-        IconSpecial.Visible = item is WeaponItem { Statrak: true };
-        if (item != null)
-            TextPrice.Text = Util.GetFormattedMoney(item.SaleValue);
+        SetCorner(skin is { Template.HasWear: true } ? Util.GetWeaponWearShort(skin.FloatVal) : "");
 
-        var applied = (item as WeaponItem)?.StickerSprites() ?? [];
+        var applied = skin?.StickerSprites() ?? [];
         for (var i = 0; i < STICKER_PLACES; i++)
         {
             imgStickers[i].Sprite = applied.ElementAtOrDefault(i);

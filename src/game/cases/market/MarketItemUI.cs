@@ -69,7 +69,7 @@ public sealed partial class MarketItemUI : Button
     private void Buy()
     {
         var player = PlayerData.Instance;
-        var heldId = isSouvenir ? -CaseTemp.Id : CaseTemp.Id;
+        var heldId = CaseTemp.GetHeldId(isSouvenir);
         player.ChangeMoney(-TotalPrice);
         var spent = Util.GetFormattedMoney(TotalPrice);
         ClicksTextController.Instance.ShowTextPointerPos(spent, ClicksTextController.COLOR_MONEY_NEG);

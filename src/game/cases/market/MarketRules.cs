@@ -1,16 +1,5 @@
 namespace Mirovale.Game;
 
-/// <summary>The tabs of the market, in the order of its side menu.</summary>
-public enum MarketTab
-{
-    Cases,
-    Collections,
-    Stickers,
-    Souvenirs,
-    Special,
-    ChipOffer,
-}
-
 /// <summary>What the market lists, and when its free case can be earned.</summary>
 public static class MarketRules
 {

@@ -27,16 +27,13 @@ public sealed class CaseOpen
 
     public bool IsCase => CaseTemp.Id < FIRST_PACKAGE_ID;
 
-    /// <summary>The id under which the inventory holds the case: negated for a souvenir package.</summary>
-    public int GetCaseID() => IsSouvenier ? -CaseTemp.Id : CaseTemp.Id;
+    public int GetCaseID() => CaseTemp.GetHeldId(IsSouvenier);
 
     public float GetCasePrice() => CaseTemp.GetPrice(IsSouvenier);
 
     public string GetCaseName() => CaseTemp.GetName(IsSouvenier);
 
     public Sprite? GetCaseSprite() => CaseTemp.GetSprite(IsSouvenier);
-
-    public string GetCaseType() => IsSouvenier ? "Souvenir Case" : CaseTemp.CaseType.ToString();
 
     public IReadOnlyList<string>? GetPatternsCase() => (CaseTemp as SpecialPatternCaseTemplate)?.PhaseNames;
 

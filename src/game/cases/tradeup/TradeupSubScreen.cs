@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>Lists the skins of one rarity that may enter a contract, and signs it once ten are picked.</summary>
 public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarket)
 {
+    private const string PICTURE = "feature/trade-up";
+
     private static readonly (RarityType Rarity, string Key)[] GRADES =
     [
         (RarityType.Consumer, "Tradeup.White"),
@@ -12,7 +14,7 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
         (RarityType.Classified, "Tradeup.Pink"),
     ];
 
-    private readonly ItemList list = new(TapMode.Select) { Limit = TradeUpContract.INPUTS };
+    private readonly ItemList list = new(TapMode.Select, "Skins.NoTradeableItems") { Limit = TradeUpContract.INPUTS };
     private readonly InventoryToggleButtons<RarityType> toggleButtons = new(GRADES);
     private ContractBar contractBar = null!;
 
@@ -29,24 +31,13 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
         list.MayPick = MatchesFirstPick;
         list.SelectionChanged += ShowPicks;
         contractBar = new ContractBar(OnTradeUpClicked);
-        return Frame(Theme.Body("TradeUp.Hint").FontSized(15), toggleButtons, list, list.Empty, contractBar);
+        return Frame(Theme.Body("TradeUp.Hint").FontSized(15), toggleButtons, list, list.Empty, PICTURE, contractBar);
     }
 
     protected override void OnDataChanged()
     {
-        var feature = GamesConfig.GetFeature(GameFeature.Type.TradeUp);
-        toggleButtons.Visible = feature.IsUnlocked();
-        if (feature.IsUnlocked())
-        {
-            list.Show(Inventory.Weapons.Where(item => TradeUpContract.IsEligible(item, toggleButtons.Selected)));
-            ExplainEmpty("Skins.NoTradeableItems", "feature/trade-up");
-        }
-        else
-        {
-            list.Show([]);
-            ExplainLocked("TradeUp.Locked", feature);
-        }
-
+        ShowIfUnlocked(GamesConfig.GetFeature(GameFeature.Type.TradeUp).UnlockLevel, PICTURE, "TradeUp.Locked");
+        list.Show(Inventory.Weapons.Where(item => TradeUpContract.IsEligible(item, toggleButtons.Selected)));
         contractBar.Visible = list.Items.Count > 0;
         ShowPicks();
     }

@@ -28,6 +28,9 @@ public record CaseTemplate
     /// <summary>Whether a drop is drawn by rarity, rather than by a chance of its own.</summary>
     public virtual bool HasNormalOdds => CaseType is CaseType.Case or CaseType.Collection or CaseType.Sticker;
 
+    /// <summary>The id under which the inventory holds the case: negated for a souvenir package.</summary>
+    public int GetHeldId(bool souvenir) => souvenir ? -Id : Id;
+
     public float GetPrice(bool souvenir) => souvenir ? Price.ElementAtOrDefault(1) : Price[0];
 
     public string GetName(bool souvenir) => souvenir ? $"{Localization.Get("CaseType.Souvenir")} | {Name}" : Name;

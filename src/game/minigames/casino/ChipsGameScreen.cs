@@ -6,7 +6,7 @@ public abstract class ChipsGameScreen : BaseScreen
     private const float CONTROLS_WIDTH = 372;
 
     private readonly TmProFontSetter textInfo = Theme.Strong().FontSized(18).TextCentered().Named("message");
-    private readonly EmptyNotice textLocked = new EmptyNotice(null).Hidden().Named("locked");
+    private readonly LockedNotice textLocked = [];
     private Node goGame = null!;
 
     protected BetControls Controls { get; } = [];
@@ -36,11 +36,8 @@ public abstract class ChipsGameScreen : BaseScreen
     /// <summary>Below the game's rank, a notice takes the place of the table.</summary>
     protected void ShowIfUnlocked(GameFeature.Type game, string lockedKey)
     {
-        var feature = GamesConfig.GetFeature(game);
-        goGame.Visible = feature.IsUnlocked();
-        textLocked.Visible = !goGame.Visible;
-        textLocked.Icon.Sized(220).Colored(Theme.Muted).Sprite = ResourcesManager.GetFeatureSprite(game);
-        textLocked.Label.FontSized(22).Bind(() => Localization.Get(lockedKey, Ranks.NameOf(feature.UnlockLevel)));
+        textLocked.Init(GamesConfig.GetFeature(game).UnlockLevel, ResourcesManager.GetFeatureSprite(game), lockedKey);
+        goGame.Visible = !textLocked.Visible;
     }
 
     /// <summary>Whether there is a stake to start a round with. The player hears and reads why not.</summary>

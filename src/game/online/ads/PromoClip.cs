@@ -34,7 +34,7 @@ public sealed class PromoClip : Node
     {
         var skin = Rng.Pick([.. DatabaseManager.Instance.Catalogue.Weapons.Where(each => each.Rarity == rarity)]);
         var card = new WeaponItemUI { InputEnabled = false, Scale = Vector2.Zero };
-        card.Init(skin, null);
+        card.Init(skin);
         return card.Sized(250, 176);
     }
 

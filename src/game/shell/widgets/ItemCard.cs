@@ -8,6 +8,7 @@ public class ItemCard : Button
 
     private static readonly Plate SELECTION =
         new(Theme.Accent.Fade(0.08f), Theme.Radius) { Border = Theme.Accent, BorderWidth = 3 };
+    private static readonly Plate CHIP = new(Theme.Night.Fade(0.7f), 6);
 
     private readonly TmProFontSetter textKind;
     private readonly TmProFontSetter textName;
@@ -26,7 +27,8 @@ public class ItemCard : Button
                 (TextPrice = Theme.Strong().FontSized(15).Colored(Theme.Green)),
             },
         }.Pad(12, 0, 12, 4).Tall(ResourcesManager.CARD_BAND).AtBottom());
-        Add(TextCorner = Theme.Strong().FontSized(13).Colored(Theme.Soft).Outlined().AtRight().AtTop().Inset(top: 7, right: 11));
+        Add(TextCorner = Theme.Strong().FontSized(13).Colored(Theme.Soft).Backed(CHIP).Pad(6, 0).Tall(20).Hidden()
+            .AtRight().AtBottom().Inset(right: 6, bottom: ResourcesManager.CARD_BAND + 4));
         Add(IconSpecial = Theme.Picture("mark/statrak").Sized(32, 18).AtLeft().AtTop().Inset(9, 8).Hidden());
         Add(imgCheck = new Node
         {
@@ -42,18 +44,14 @@ public class ItemCard : Button
 
     public TmProFontSetter TextPrice { get; }
 
-    /// <summary>The top right corner: a wear grade, a count or odds.</summary>
+    /// <summary>A wear grade or odds, at the lower right of the picture: weapons point up and away from there.</summary>
     public TmProFontSetter TextCorner { get; }
 
     public bool IsSelected => imgCheck.Visible;
 
-    public void SetSelected(bool selected)
-    {
-        imgCheck.Visible = selected;
+    public void SetSelected(bool selected) => imgCheck.Visible = selected;
 
-        // The corner's text steps aside for the tick.
-        TextCorner.Offset = selected ? new Vector2(-30, 5) : Vector2.Zero;
-    }
+    public void SetCorner(string text) => (TextCorner.Text, TextCorner.Visible) = (text, text.Length > 0);
 
     /// <param name="name">Of a name in two lines, the first is shown small above the second.</param>
     public void Show(RarityType rarity, Sprite? picture, string name)

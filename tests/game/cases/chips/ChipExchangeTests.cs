@@ -58,6 +58,19 @@ public sealed class ChipExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_goes_through_when_the_connection_was_lost_behind_its_dialog()
+    {
+        var (_, grade, price) = OpenOffer();
+        Player.ChangeCoins(price);
+        SDKLoader.Instance.SetIsOffline(true);
+
+        game.Click($"buy{grade}");
+
+        Assert.Single(Player.Inventory.Weapons);
+        Assert.True(Player.PlayerOffer.IsClaimed(1));
+    }
+
+    [Fact]
     public void A_video_renews_the_offer()
     {
         Player.PlayerOffer.ClaimItem(0);

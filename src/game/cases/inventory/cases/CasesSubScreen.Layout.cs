@@ -4,7 +4,7 @@ public sealed partial class CasesSubScreen
 {
     private static readonly SKSize CELL = new(190, 196);
 
-    private readonly EmptyNotice textEmpty = new(null);
+    private readonly EmptyNotice textEmpty = new("Inventory.Empty");
     private readonly InventoryToggleButtons<Mode> toggleButtons =
         new((Mode.Detail, "Button.Detail"), (Mode.Sell, "Button.Sell"), (Mode.Open, "Button.Open"));
 
@@ -17,6 +17,7 @@ public sealed partial class CasesSubScreen
         scroll = new RecyclingGrid<CaseItemUI>(CELL, Theme.Gap, () => new CaseItemUI(OnCaseClicked), InitItem);
         sellButton = Theme.RedButton(null, OnSellClicked).Named("sell");
         bottomButtons = new InventoryButtonGroup(OnSelectAllClicked, sellButton);
-        return Frame(status: [], toggleButtons, list: [scroll.WithBarOutside(), textEmpty], textEmpty, bottomButtons);
+        return Frame(
+            status: [], toggleButtons, list: [scroll.WithBarOutside(), textEmpty], textEmpty, "inventory/empty", bottomButtons);
     }
 }

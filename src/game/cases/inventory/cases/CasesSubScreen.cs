@@ -35,7 +35,6 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         cases = [.. Inventory.Cases.Keys.Order().Select(CaseStack.Held)];
         selectedItems.IntersectWith(Inventory.Cases.Keys);
         textEmpty.Visible = cases.Count == 0;
-        ExplainEmpty("Inventory.Empty", "inventory/empty");
         Refresh();
         scroll.ScrollToStart();
     }

@@ -7,7 +7,6 @@ public sealed partial class SkinsSubScreen
     private readonly InventoryToggleButtons<Mode> toggleButtons =
         new((Mode.Move, "Button.Move"), (Mode.Sell, "Button.Sell"), (Mode.Detail, "Button.Detail"));
 
-    private Node topButtons = null!;
     private InventoryButtonGroup buttonGroup = null!;
     private TextButton moveButton = null!;
     private TextButton sellButton = null!;
@@ -16,7 +15,7 @@ public sealed partial class SkinsSubScreen
     protected override Node Build()
     {
         list.SelectionChanged += InitButtonGroup;
-        topButtons = new Row(Theme.WideGap)
+        var topButtons = new Row(Theme.WideGap)
         {
             new ToggleButton("Button.Setup", OnFilterClicked).Named("setup")
                 .With(button => button.Label.Inset(left: 26))
@@ -28,6 +27,6 @@ public sealed partial class SkinsSubScreen
             chipsButton = Theme.RedButton(null, () => Sales.ExchangeForChips(list.Selected())).Named("toChips"),
             sellButton = Theme.RedButton(null, () => Sales.SellItems(list.Selected())).Named("sell"),
             moveButton = Theme.RedButton(null, OnMoveClicked).Named("move"));
-        return Frame([textFilter], topButtons, list, list.Empty, buttonGroup);
+        return Frame([textFilter], topButtons, list, list.Empty, "inventory/empty", buttonGroup);
     }
 }

@@ -18,13 +18,9 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
 
     private bool IsAllItems => category == ALL_CATEGORIES;
 
-    private bool IsLocked => !IsAllItems && !GamesConfig.IsCategoryUnlocked(category);
-
     /// <summary>A new rank may have opened this category, moving, or selling for chips. The selection stays.</summary>
     public void OnUnlocksChanged()
     {
-        if (!topButtons.Visible)
-            OnDataChanged();
         InitTopButtons();
         InitButtonGroup();
     }
@@ -41,11 +37,7 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
         var held = IsAllItems ? Inventory.Weapons : Inventory.GetWeaponsByCategory(category);
         list.Mode = toggleButtons.Selected == Mode.Detail ? TapMode.Detail : TapMode.Select;
         list.Show(Inventory.ApplyFilter(held));
-        if (IsLocked)
-            ExplainLocked("Basic.UnlockAt", GamesConfig.GetCategoryFeature(category)!);
-        else
-            ExplainEmpty(IsAllItems ? "Inventory.Empty" : "Category.empty", "inventory/empty");
-
+        list.Empty.Label.SetKey(IsAllItems ? "Inventory.Empty" : "Category.empty");
         ShowStatus(held.Count);
         InitButtonGroup();
     }
@@ -54,14 +46,14 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
     {
         var filtered = Inventory.ShowOnly != PlayerInventory.Show.Everything || Inventory.RarityFiter.Count > 0;
         var key = filtered ? "Inventory.Filtered" : IsAllItems ? "Inventory.TotalItems" : "Inventory.TotalItemsCat";
-        textFilter.Visible = !IsLocked && (filtered || heldCount > 0);
+        textFilter.Visible = filtered || heldCount > 0;
         textFilter.Color = filtered ? Theme.Accent : Theme.Soft;
         textFilter.SetKey(key, list.Items.Count, heldCount);
     }
 
     private void InitTopButtons()
     {
-        topButtons.Visible = !IsLocked;
+        ShowIfUnlocked(GamesConfig.GetCategoryFeature(category)?.UnlockLevel ?? 0, "feature/category", "Basic.UnlockAt");
         toggleButtons[Mode.Move].Visible = !IsAllItems && GamesConfig.IsCategoryUnlocked(1);
     }
 
