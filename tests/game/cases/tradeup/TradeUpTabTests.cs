@@ -50,7 +50,7 @@ public sealed class TradeUpTabTests : IDisposable
         game.Start(UNLOCK_RANK - 1, RichSkins).OpenInventory(SideMenuRollText.TRADE_UP);
 
         Assert.Contains($"unlock at {Ranks.NameOf(UNLOCK_RANK)}", game.Texts());
-        Assert.False(game.All<WeaponItemUI>().Count > 0 || game.Shows("tradeUp") || game.Shows("goMarket"));
+        Assert.False(game.All<WeaponItemUI>().Any() || game.Shows("tradeUp") || game.Shows("goMarket"));
 
         static void RichSkins(PlayerData player) => player.Inventory.AddWeapons(RichPlayer.Skins(200));
     }
