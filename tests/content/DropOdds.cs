@@ -1,6 +1,6 @@
 namespace Mirovale.Tests;
 
-/// <summary>Works out exactly what a case pays on average, from the game's own odds functions.</summary>
+/// <summary>Works out exactly what a case pays on average, from the formula of its odds.</summary>
 internal sealed class DropOdds(DatabaseManager database, double weaponOdds, double stickerOdds, double statTrakChance)
 {
     public static DropOdds AtUpgradeLevel(DatabaseManager database, PlayerUpgrades upgrades, int level)
@@ -11,6 +11,18 @@ internal sealed class DropOdds(DatabaseManager database, double weaponOdds, doub
             ValueOf(PlayerUpgrades.KEY_BETTER_WEAPON),
             ValueOf(PlayerUpgrades.KEY_BETTER_STICKER),
             ValueOf(PlayerUpgrades.KEY_MORESTATRAK) / 100);
+    }
+
+    /// <summary>The chance, from 0 to 1, of each of a case's rarities, lowest first.</summary>
+    public static double[] RarityChances(double oddsBase, int rarityCount)
+    {
+        return [.. Enumerable.Range(0, rarityCount).Select(position => AtLeast(position) - AtLeast(position + 1))];
+
+        // A position is reached while oddsBase ^ roll x (rarityCount - 1) still rounds up to it.
+        double AtLeast(int position) =>
+            position == 0 ? 1
+            : position == rarityCount ? 0
+            : Math.Min(1, Math.Log((position - 0.5) / (rarityCount - 1), oddsBase) / CaseOdds.MAX_RARITY_ROLL);
     }
 
     public double AverageDrop(CaseTemplate box, bool souvenir = false)
@@ -43,6 +55,6 @@ internal sealed class DropOdds(DatabaseManager database, double weaponOdds, doub
     private static double ByRarity<T>(IEnumerable<T> items, double oddsBase, Func<T, RarityType> rarity, Func<T, double> worth)
     {
         var tiers = items.GroupBy(rarity).OrderBy(tier => tier.Key).ToList();
-        return tiers.Zip(CaseOdds.RarityChances(oddsBase, tiers.Count), (tier, chance) => chance * tier.Average(worth)).Sum();
+        return tiers.Zip(RarityChances(oddsBase, tiers.Count), (tier, chance) => chance * tier.Average(worth)).Sum();
     }
 }

@@ -12,7 +12,7 @@ public enum FontWeight
 /// <summary>A word in one typeface, shaped at size 1.</summary>
 internal sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Positions, float Width);
 
-/// <summary>A font in its weights, and the system's fonts for the characters it lacks. The stage's one is every label's default.</summary>
+/// <summary>A font in its weights, with the system's for the characters it lacks. Labels default to the stage's.</summary>
 /// <param name="weights">One typeface for each <see cref="FontWeight"/>.</param>
 /// <param name="language">Steers the choice among fallback fonts.</param>
 /// <param name="features">OpenType features to switch on, or off with a minus before the tag.</param>

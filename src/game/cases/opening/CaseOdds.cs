@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>The odds of a case, as functions of a roll and as the chances that follow from them.</summary>
+/// <summary>The odds of a case, as functions of a roll.</summary>
 public static class CaseOdds
 {
     /// <summary>A rarity roll is uniform from 0 to this.</summary>
@@ -12,18 +12,6 @@ public static class CaseOdds
     /// <summary>Which of a case's rarities a roll gives, counted from the lowest. Low rolls give the rare ones.</summary>
     public static int RarityPosition(float oddsBase, float roll, int rarityCount) =>
         (int)MathF.Round(MathF.Pow(oddsBase, roll) * (rarityCount - 1));
-
-    /// <summary>The chance, from 0 to 1, of each of a case's rarities, lowest first.</summary>
-    public static double[] RarityChances(double oddsBase, int rarityCount)
-    {
-        return [.. Enumerable.Range(0, rarityCount).Select(position => AtLeast(position) - AtLeast(position + 1))];
-
-        // A position is reached while oddsBase ^ roll x (rarityCount - 1) still rounds up to it.
-        double AtLeast(int position) =>
-            position == 0 ? 1
-            : position == rarityCount ? 0
-            : Math.Min(1, Math.Log((position - 0.5) / (rarityCount - 1), oddsBase) / MAX_RARITY_ROLL);
-    }
 
     /// <summary>Which item a roll gives. Where the percentages fall short of it, the last item that has a chance.</summary>
     public static int ExplicitIndex(IReadOnlyList<float> probabilities, float roll)
