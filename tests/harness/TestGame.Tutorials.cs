@@ -23,7 +23,7 @@ public sealed partial class TestGame
         return IsTaught ? Offer() : null;
     }
 
-    /// <summary>Presses what is offered, so many times or to the tutorial's end. Answers with the names of what was pressed.</summary>
+    /// <summary>Presses what is offered, so many times or to the end, and answers with the controls' names.</summary>
     public List<string?> FollowTutorial(int presses = 100)
     {
         List<string?> pressed = [];

@@ -49,6 +49,13 @@ public sealed class TutorialBubble : Node
         Visible = false;
     }
 
+    /// <summary>Shows a player who clicks elsewhere, as on what the text talks about, that the bubble comes first.</summary>
+    public void Nudge()
+    {
+        goContinue.KillTweens();
+        goContinue.ShakeScale(strength: 0.25f, seconds: 0.6f, shakesPerSecond: 4);
+    }
+
     protected override Node Build() => new Row(gap: 22)
     {
         imgVorn.AtBottom(),

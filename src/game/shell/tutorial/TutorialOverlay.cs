@@ -13,6 +13,9 @@ public sealed class TutorialOverlay : Node
 
     public TutorialOverlay() => TakesInput = true;
 
+    /// <summary>The player clicked, and the click went nowhere.</summary>
+    public event Action? ClickTaken;
+
     /// <summary>The one control that clicks can reach, if any.</summary>
     public Node? Offered => isPressable ? lit : null;
 
@@ -23,6 +26,8 @@ public sealed class TutorialOverlay : Node
     }
 
     protected override bool Covers(Vector2 local) => Offered?.Bounds.Contains(local.X, local.Y) != true;
+
+    protected override void OnTap(Vector2 local) => ClickTaken?.Invoke();
 
     protected override void Draw(Painter painter)
     {

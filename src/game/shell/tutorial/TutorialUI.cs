@@ -35,7 +35,7 @@ public sealed class TutorialUI : Node
         Visible = false;
     }
 
-    /// <summary>Puts the arrow beside a control. Called every frame, it follows the control through scrolls and resizes.</summary>
+    /// <summary>Puts the arrow beside a control. Call it every frame, to follow scrolls and resizes.</summary>
     public void PointAt(Node target, float rotation)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
@@ -56,4 +56,6 @@ public sealed class TutorialUI : Node
     }
 
     protected override Node Build() => [cover.Holding(Overlay, Bubble), imgArrow];
+
+    protected override void OnAwake() => Overlay.ClickTaken += Bubble.Nudge;
 }

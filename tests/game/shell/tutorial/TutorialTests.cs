@@ -39,7 +39,8 @@ public sealed class TutorialTests : IDisposable
 
         game.Restart();
         Assert.Equal(ScreenType.Games, game.Screen);
-        Assert.All([ScreenType.Upgrades, ScreenType.Inventory, ScreenType.Quests, ScreenType.Games], each => Assert.Empty(Visit(each)));
+        ScreenType[] visited = [ScreenType.Upgrades, ScreenType.Inventory, ScreenType.Quests, ScreenType.Games];
+        Assert.Empty(visited.SelectMany(Visit));
     }
 
     [Fact]
