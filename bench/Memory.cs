@@ -6,7 +6,7 @@ namespace Mirovale.Bench;
 internal static class Memory
 {
     private const int SETTLING_FRAMES = 120;
-    private const int RESTING_FRAMES = 180;
+    private const int RESTING_FRAMES = 600;
 
     /// <summary>The mean of the worst screen on the main menu.</summary>
     public static double IdleBytesPerFrame()

@@ -4,15 +4,17 @@ namespace Mirovale.Bench;
 internal static class Rolling
 {
     private const int STRIPS = 5;
+    private const int ROLLS = 5;
 
-    public static double AgainstFloor()
+    /// <summary>The median of a few rolls, as one is over in a moment when its frames don't wait for a screen.</summary>
+    public static double AgainstFloor() => Timing.Median(Enumerable.Range(0, ROLLS).Select(_ =>
     {
         using var display = new Display();
         using var game = ReadyToRoll(display);
         var floor = new Floor(display);
         display.Click(game, "roll");
         return Timing.Ratio((int)(CaseRollUI.ROLL_SECONDS / game.FrameSeconds), () => display.Frame(game), floor.Frame);
-    }
+    }));
 
     /// <summary>The first roll of the process, with the frame of the click.</summary>
     public static double FirstRollHitch()

@@ -21,7 +21,8 @@ public sealed class Bundle : IDisposable
 
     public bool Contains(string name) => entries.ContainsKey(name);
 
-    public byte[]? Read(string name)
+    /// <summary>An entry, or no more than its first bytes.</summary>
+    public byte[]? Read(string name, int maxLength = int.MaxValue)
     {
         if (!entries.TryGetValue(name, out var entry))
             return null;
@@ -29,7 +30,7 @@ public sealed class Bundle : IDisposable
         lock (archive)
         {
             using var stream = entry.Open();
-            var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length);
+            var bytes = GC.AllocateUninitializedArray<byte>((int)Math.Min(entry.Length, maxLength));
             stream.ReadExactly(bytes);
             return bytes;
         }

@@ -3,14 +3,12 @@ namespace Mirovale.Engine;
 /// <summary>What a node draws with: the canvas, and reusable paints that carry the opacity it inherits.</summary>
 public sealed class Painter(SpriteCache sprites)
 {
-    private const int MAX_TINTS = 256;
     private static readonly SKSamplingOptions COPY = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint picture = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -18,6 +16,9 @@ public sealed class Painter(SpriteCache sprites)
 
     /// <summary>Pixels per canvas unit.</summary>
     public float PixelScale { get; private set; } = 1;
+
+    /// <summary>Neither scaled nor rotated, so that baked pixels can be copied as they are.</summary>
+    internal bool IsUpright => KeepsPixels(Canvas.TotalMatrix);
 
     /// <summary>The shared fill paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
@@ -44,31 +45,19 @@ public sealed class Painter(SpriteCache sprites)
         if (box.Width <= 0 || box.Height <= 0 || Canvas.QuickReject(box))
             return;
 
-        var image = sprites.Get(sprite, box.Size, PixelScale);
+        var image = sprites.Get(sprite, box.Size, PixelScale, tint.WithAlpha(255));
+        picture.Color = SKColors.White.WithAlpha(tint.Alpha).Fade(Alpha);
         var matrix = Canvas.TotalMatrix;
-        var upright = matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - PixelScale) + Math.Abs(matrix.ScaleY - PixelScale) < 1e-4f;
-        if (!upright)
+        if (!KeepsPixels(matrix))
         {
-            Canvas.DrawImage(image, box, SMOOTH, Tinted(tint));
+            Canvas.DrawImage(image, box, SMOOTH, picture);
             return;
         }
 
         var corner = matrix.MapPoint(box.Location);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), COPY, Tinted(tint));
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), COPY, picture);
         Canvas.SetMatrix(matrix);
-    }
-
-    internal void DrawSliced(Sprite sprite, float border, SKRect box, SKColor tint)
-    {
-        var image = sprites.Get(sprite, sprite.Size, PixelScale);
-        var edge = (int)(border * PixelScale);
-        Canvas.Save();
-        Canvas.Translate(box.Left, box.Top);
-        Canvas.Scale(1 / PixelScale);
-        Canvas.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
-            SKRect.Create(MathF.Round(box.Width * PixelScale), MathF.Round(box.Height * PixelScale)), SKFilterMode.Nearest, Tinted(tint));
-        Canvas.Restore();
     }
 
     internal void Begin(SKCanvas canvas, float pixelScale)
@@ -77,18 +66,6 @@ public sealed class Painter(SpriteCache sprites)
         canvas.Scale(pixelScale);
     }
 
-    private SKPaint Tinted(SKColor tint)
-    {
-        var hue = tint.WithAlpha(255);
-        if (hue != SKColors.White && !tints.ContainsKey(hue))
-        {
-            if (tints.Count >= MAX_TINTS)
-                tints.Clear();
-            tints[hue] = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
-        }
-
-        picture.ColorFilter = tints.GetValueOrDefault(hue);
-        picture.Color = SKColors.White.WithAlpha(tint.Alpha).Fade(Alpha);
-        return picture;
-    }
+    private bool KeepsPixels(in SKMatrix matrix) =>
+        matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - PixelScale) + Math.Abs(matrix.ScaleY - PixelScale) < 1e-4f;
 }

@@ -25,10 +25,7 @@ public abstract class Sprite
     }, picture.CullRect.Width, picture.CullRect.Height);
 
     /// <summary>A PNG that is read and decoded only when its pixels are needed.</summary>
-    public static Sprite FromPng(Func<byte[]> read) => new PngSprite(read);
-
-    /// <summary>This sprite with corners that keep their size while its middle stretches.</summary>
-    public Sprite Sliced(float border) => new SlicedSprite(this, border);
+    public static Sprite FromPng(Bundle bundle, string name) => new PngSprite(bundle, name);
 
     /// <summary>Stretches the sprite over a box, multiplied by a colour.</summary>
     public virtual void Draw(Painter painter, SKRect box, SKColor tint) => painter.DrawBaked(this, box, tint);
@@ -43,26 +40,18 @@ public abstract class Sprite
         public override void Paint(SKCanvas canvas, SKSize size) => paint(canvas, size);
     }
 
-    private sealed class SlicedSprite(Sprite whole, float border) : Sprite
-    {
-        public override SKSize Size => whole.Size;
-
-        public override void Draw(Painter painter, SKRect box, SKColor tint) => painter.DrawSliced(whole, border, box, tint);
-
-        public override void Paint(SKCanvas canvas, SKSize size) => whole.Paint(canvas, size);
-    }
-
-    private sealed class PngSprite(Func<byte[]> read) : Sprite
+    private sealed class PngSprite(Bundle bundle, string name) : Sprite
     {
         private const int WIDTH_OFFSET = 16;
         private const int HEIGHT_OFFSET = 20;
+        private const int HEADER_LENGTH = 24;
         private SKSize natural;
 
-        public override SKSize Size => natural.IsEmpty ? natural = SizeInHeader(read()) : natural;
+        public override SKSize Size => natural.IsEmpty ? natural = SizeInHeader(bundle.Read(name, HEADER_LENGTH)!) : natural;
 
         public override void Paint(SKCanvas canvas, SKSize size)
         {
-            using var bitmap = SKBitmap.Decode(read()) ?? throw new InvalidDataException("A picture is damaged.");
+            using var bitmap = SKBitmap.Decode(bundle.Read(name)) ?? throw new InvalidDataException("A picture is damaged.");
             bitmap.SetImmutable();
             using var image = SKImage.FromBitmap(bitmap);
             var shrinks = size.Width * canvas.TotalMatrix.ScaleX < image.Width;

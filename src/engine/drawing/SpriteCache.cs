@@ -6,22 +6,10 @@ public sealed class SpriteCache
     private const long BUDGET_AT_SCALE_ONE = 48 << 20;
     private const int MAX_SIDE = 8192;
 
-    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
-    private readonly LinkedList<(Key Key, SKImage Image)> byUse = [];
+    private readonly Dictionary<Key, LinkedListNode<(Key Key, Lazy<SKImage> Image)>> entries = [];
+    private readonly LinkedList<(Key Key, Lazy<SKImage> Image)> byUse = [];
 
     public long Bytes { get; private set; }
-
-    /// <summary>Bakes sprites ahead of an animation, on all cores, so that none stalls the frame it first shows in.</summary>
-    public void Warm(IEnumerable<(Sprite Sprite, SKSize Size)> wanted, float pixelScale)
-    {
-        var missing = wanted
-            .Select(want => (Key: Key.Of(want.Sprite, want.Size, pixelScale), want.Size))
-            .DistinctBy(want => want.Key)
-            .Where(want => !entries.ContainsKey(want.Key))
-            .ToArray();
-        foreach (var (key, image) in missing.AsParallel().Select(want => (want.Key, Bake(want.Key, want.Size))).ToArray())
-            Keep(key, image, pixelScale);
-    }
 
     public void Clear()
     {
@@ -29,34 +17,66 @@ public sealed class SpriteCache
             DropOldest();
     }
 
-    internal SKImage Get(Sprite sprite, SKSize size, float pixelScale)
+    /// <summary>Starts baking a sprite on another thread. A frame that needs it sooner waits for it, so none comes out differently.</summary>
+    internal void Warm(Sprite sprite, SKSize size, float pixelScale)
     {
-        var key = Key.Of(sprite, size, pixelScale);
-        if (!entries.TryGetValue(key, out var entry))
-            return Keep(key, Bake(key, size), pixelScale);
+        var key = Key.Of(sprite, size, pixelScale, SKColors.White);
+        if (Find(key) != null)
+            return;
 
-        byUse.Remove(entry);
-        byUse.AddFirst(entry);
-        return entry.Value.Image;
+        var image = Add(key, size, pixelScale);
+        _ = Task.Run(() => image.Value);
     }
 
-    private static SKImage Bake(Key key, SKSize size)
+    /// <param name="hue">Is baked in, as a CPU takes ten times as long to tint a picture as to copy it.</param>
+    internal SKImage Get(Sprite sprite, SKSize size, float pixelScale, SKColor hue)
+    {
+        var key = Key.Of(sprite, size, pixelScale, hue);
+        return (Find(key) ?? Add(key, size, pixelScale)).Value;
+    }
+
+    private static SKImage Bake(Key key, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(key.Width, key.Height, SKImageInfo.PlatformColorType,
             key.Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Scale(key.Width / size.Width, key.Height / size.Height);
-            key.Sprite.Paint(canvas, size);
+            paint(canvas);
         }
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 
-    private SKImage Keep(Key key, SKImage image, float pixelScale)
+    private static SKImage Paint(Key key, SKSize size) => Bake(key, canvas =>
     {
+        canvas.Scale(key.Width / size.Width, key.Height / size.Height);
+        key.Sprite.Paint(canvas, size);
+    });
+
+    private static SKImage Tint(Key key, SKImage plain) => Bake(key, canvas =>
+    {
+        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawColor(key.Hue, SKBlendMode.Modulate);
+    });
+
+    private Lazy<SKImage>? Find(Key key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return null;
+
+        byUse.Remove(entry);
+        byUse.AddFirst(entry);
+        return entry.Value.Image;
+    }
+
+    private Lazy<SKImage> Add(Key key, SKSize size, float pixelScale)
+    {
+        var image = key.Hue == SKColors.White
+            ? new Lazy<SKImage>(() => Paint(key, size))
+            : new Lazy<SKImage>(Tint(key, Get(key.Sprite, size, pixelScale, SKColors.White)));
+
         // A denser screen needs more pixels for the same pictures.
         var budget = BUDGET_AT_SCALE_ONE * Math.Max(1, pixelScale * pixelScale);
         Bytes += key.Bytes;
@@ -72,14 +92,18 @@ public sealed class SpriteCache
         byUse.RemoveLast();
         entries.Remove(key);
         Bytes -= key.Bytes;
-        image.Dispose();
+
+        // One that is still baking is left to the garbage collector.
+        if (image.IsValueCreated)
+            image.Value.Dispose();
     }
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height)
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Hue)
     {
         public long Bytes => 4L * Width * Height;
 
-        public static Key Of(Sprite sprite, SKSize size, float scale) => new(sprite, Pixels(size.Width * scale), Pixels(size.Height * scale));
+        public static Key Of(Sprite sprite, SKSize size, float scale, SKColor hue) =>
+            new(sprite, Pixels(size.Width * scale), Pixels(size.Height * scale), hue);
 
         private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, MAX_SIDE);
     }

@@ -66,7 +66,7 @@ public class Label : Graphic
 
     protected override void Draw(Painter painter)
     {
-        if (Text.Length > 0 && Color.Alpha > 0)
+        if (Text.Length > 0 && Color.Alpha > 0 && !painter.Canvas.QuickReject(SKRect.Inflate(Rect, FontSize, FontSize)))
             Block.Draw(painter, Color, Outline, FontSize / 6);
     }
 

@@ -33,11 +33,14 @@ public class Image : Graphic
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    /// <summary>Bakes the sprites that this image, already laid out, is about to show in quick succession.</summary>
-    public void Preload(IEnumerable<Sprite> sprites)
+    /// <summary>Bakes, off the frame loop, the sprites that this image, already laid out, is about to show.</summary>
+    public void Preload(IEnumerable<Sprite?> sprites)
     {
-        if (Size is { X: > 0, Y: > 0 })
-            Stage.Current.Sprites.Warm(sprites.Select(sprite => (sprite, BoxOf(sprite).Size)), Stage.Current.Viewport.PixelScale);
+        if (Size is not { X: > 0, Y: > 0 })
+            return;
+
+        foreach (var sprite in sprites.OfType<Sprite>())
+            Stage.Current.Sprites.Warm(sprite, BoxOf(sprite).Size, Stage.Current.Viewport.PixelScale);
     }
 
     protected override void Draw(Painter painter)
@@ -45,10 +48,15 @@ public class Image : Graphic
         if (Sprite == null || FillAmount <= 0)
             return;
 
-        painter.Canvas.Save();
         var box = BoxOf(Sprite);
-        if (FillAmount < 1)
-            ClipToFill(painter.Canvas, box);
+        if (FillAmount == 1)
+        {
+            Sprite.Draw(painter, box, Color);
+            return;
+        }
+
+        painter.Canvas.Save();
+        ClipToFill(painter.Canvas, box);
         Sprite.Draw(painter, box, Color);
         painter.Canvas.Restore();
     }

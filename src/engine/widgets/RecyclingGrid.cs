@@ -7,12 +7,17 @@ public class RecyclingGrid<TCell>(SKSize cellSize, float gap, Func<TCell> create
     where TCell : Node
 {
     private const int UNBOUND = -1;
+    private const int ROWS_AHEAD = 3;
 
     private readonly List<TCell> cells = [];
     private readonly List<int> boundIndexes = [];
     private int columns = 1;
+    private int firstShown;
 
     public int Count { get; private set; }
+
+    /// <summary>Told of the entries that a scroll is heading for, with a cell like theirs, to preload their pictures.</summary>
+    public Action<TCell, int>? Approaching { get; init; }
 
     /// <summary>The cells in view, in the order of their entries.</summary>
     public IEnumerable<TCell> ShownCells =>
@@ -63,6 +68,16 @@ public class RecyclingGrid<TCell>(SKSize cellSize, float gap, Func<TCell> create
             var index = first + ((((slot - first) % capacity) + capacity) % capacity);
             Fill(slot, slot < capacity && index < Count ? index : UNBOUND);
         }
+
+        if (first != firstShown)
+            LookAhead(first > firstShown ? first + capacity : first - (ROWS_AHEAD * columns));
+        firstShown = first;
+    }
+
+    private void LookAhead(int from)
+    {
+        for (var index = Math.Max(0, from); index < Math.Min(Count, from + (ROWS_AHEAD * columns)); index++)
+            Approaching?.Invoke(cells[0], index);
     }
 
     private void Fill(int slot, int index)

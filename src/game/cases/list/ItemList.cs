@@ -13,7 +13,10 @@ public sealed class ItemList : Node, IWeaponContainer
     public ItemList(TapMode mode, string? emptyKey = null, SKSize? cellSize = null)
     {
         Mode = mode;
-        scroll = new RecyclingGrid<WeaponItemUI>(cellSize ?? ItemCard.SIZE, Theme.Gap, () => new WeaponItemUI(this), InitItem);
+        scroll = new RecyclingGrid<WeaponItemUI>(cellSize ?? ItemCard.SIZE, Theme.Gap, () => new WeaponItemUI(this), InitItem)
+        {
+            Approaching = (cell, index) => cell.ImgIcon.Preload([DatabaseManager.Instance.GetItemSprite(Items[index])]),
+        };
         Add(scroll.WithBarOutside());
         Add(Empty = new EmptyNotice(emptyKey));
     }

@@ -30,7 +30,7 @@ public sealed class RollItemUI : ItemCard
     /// <summary>Bakes what the cell is about to show.</summary>
     public void Preload(IReadOnlyList<CardFace> faces)
     {
-        ImgIcon.Preload(faces.Select(face => face.Picture).OfType<Sprite>());
+        ImgIcon.Preload(faces.Select(face => face.Picture));
         outline.Preload(faces.Select(face => ResourcesManager.GetRaritySprite(face.Rarity)));
     }
 

@@ -33,7 +33,7 @@ public sealed class PictureShelf(string folder, string? reportAs)
     private Sprite? Find(string path)
     {
         if (Bundle is { } bundle && bundle.Contains(path))
-            return Sprite.FromPng(() => bundle.Read(path)!);
+            return Sprite.FromPng(bundle, path);
 
         if (reportAs is not null)
             Log.Exception(new FileNotFoundException($"{reportAs} is null {path}"));

@@ -48,6 +48,9 @@ public abstract class Dialog : ListeningNode
         protected set => InputEnabled = value;
     }
 
+    /// <summary>None for a dialog that does without the frame.</summary>
+    public DialogFrame? Window { get; private set; }
+
     private static float OffScreen => Stage.Current.Viewport.Size.X;
 
     public void Show()
@@ -98,5 +101,5 @@ public abstract class Dialog : ListeningNode
 
     /// <summary>The window around a dialog's content: as tall as that, and never taller than the canvas.</summary>
     protected DialogFrame Frame(TmProFontSetter title, float width, Node content, bool closable = true) =>
-        new(title, width, content, closable ? OnBackPressed : null);
+        Window = new(title, width, content, closable ? OnBackPressed : null);
 }

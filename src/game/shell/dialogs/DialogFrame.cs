@@ -6,9 +6,10 @@ public sealed class DialogFrame : Node
     private const float CORNER = 16;
     private const float TITLE_HEIGHT = 60;
     private const float MARGIN = 14;
-    private const float SLICE = TITLE_HEIGHT + 2;
 
-    private static readonly Sprite WINDOW = Sprite.Drawn(PaintWindow, 2.5f * SLICE, 2.5f * SLICE).Sliced(SLICE);
+    private static readonly Plate WINDOW = new(Colors.Rgb(0x141c27), CORNER);
+    private static readonly Plate TITLE_BAR = new(Colors.Rgb(0x202e40), CORNER);
+    private static readonly Plate EDGE = new(SKColors.Transparent, CORNER) { Border = Colors.Rgb(0x364961) };
 
     public DialogFrame(TmProFontSetter title, float width, Node content, Action? onClose)
     {
@@ -22,19 +23,21 @@ public sealed class DialogFrame : Node
 
     public Button? CloseButton { get; }
 
+    /// <summary>The part of the canvas where nothing behind the window shows: all of it but the rim with the corners.</summary>
+    public SKRect Cover => SKRect.Inflate(Bounds, -CORNER / 2, -CORNER / 2);
+
     /// <summary>The row of buttons at the foot of a window.</summary>
     public static Node Buttons(params Node[] buttons) =>
         new Row(gap: 14, Align.Center) { buttons.Select(button => button.With(b => b.MinSize = new Vector2(180, 0))) }
             .Tall(Theme.ButtonHeight);
 
-    private static void PaintWindow(SKCanvas canvas, SKSize size)
+    protected override void Draw(Painter painter)
     {
-        using var outline = new SKRoundRect(SKRect.Create(size), CORNER);
-        using var paint = new SKPaint { IsAntialias = true, Color = Colors.Rgb(0x202e40) };
-        canvas.ClipRoundRect(outline, antialias: true);
-        canvas.DrawColor(Colors.Rgb(0x141c27));
-        canvas.DrawRect(0, 0, size.Width, TITLE_HEIGHT, paint);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Colors.Rgb(0x364961), true, 3);
-        canvas.DrawRoundRect(outline, paint);
+        // The bar's lower corners are cut off.
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(Rect with { Bottom = TITLE_HEIGHT });
+        TITLE_BAR.Draw(painter, Rect with { Bottom = TITLE_HEIGHT + (2 * CORNER) }, SKColors.White);
+        painter.Canvas.Restore();
+        EDGE.Draw(painter, Rect, SKColors.White);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
         ShowNext();
     }
 
-    protected override Node Build() => imgBg;
+    protected override Node Build() => new BehindDialog(this) { imgBg };
 
     private void Enqueue<T>(Action<T> init) where T : Dialog, new()
     {

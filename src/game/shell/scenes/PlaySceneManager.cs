@@ -34,8 +34,12 @@ public abstract class PlaySceneManager : Singleton<PlaySceneManager>
 
     protected sealed override Node Build() => new Node
     {
-        mainCanvas.Holding(BuildContent()), DialogManager, BuildOverlays(), new ClicksTextController(), BlockingCanvasController,
-    }.Backed(Theme.Backdrop);
+        new BehindDialog(DialogManager) { mainCanvas.Holding(BuildContent()) }.Backed(Theme.Backdrop),
+        DialogManager,
+        BuildOverlays(),
+        new ClicksTextController(),
+        BlockingCanvasController,
+    };
 
     protected override void OnAwake() => this.Listen(EVENT.CONNECTION_STATUS, OnInternetChanged);
 

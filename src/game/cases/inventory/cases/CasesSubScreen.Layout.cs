@@ -14,7 +14,10 @@ public sealed partial class CasesSubScreen
 
     protected override Node Build()
     {
-        scroll = new RecyclingGrid<CaseItemUI>(CELL, Theme.Gap, () => new CaseItemUI(OnCaseClicked), InitItem);
+        scroll = new RecyclingGrid<CaseItemUI>(CELL, Theme.Gap, () => new CaseItemUI(OnCaseClicked), InitItem)
+        {
+            Approaching = (cell, index) => cell.ImgIcon.Preload([cases[index].Template.GetSprite(cases[index].IsSouvenier)]),
+        };
         sellButton = Theme.RedButton(null, OnSellClicked).Named("sell");
         bottomButtons = new InventoryButtonGroup(OnSelectAllClicked, sellButton);
         return Frame(
