@@ -10,7 +10,7 @@ internal sealed class StickerBundle : BundleRecipe
 
     public override string Name => FAMILY;
 
-    public override IReadOnlyList<string> Sources => Studio.SourcesOf(FAMILY);
+    public override IReadOnlyList<string> Sources => [.. Studio.SourcesOf(FAMILY), "tools/assets/fonts"];
 
     public override IEnumerable<BundleEntry> Entries(Repository repository)
     {

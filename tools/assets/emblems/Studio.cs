@@ -17,7 +17,7 @@ internal sealed class Studio(Repository repository, string family)
     public static string[] SourcesOf(string family) =>
     [
         $"{ART}/{family}.json", $"{ART}/bases/{family}", $"{ART}/bases/parts.svg", $"{ART}/bases/motifs.svg", $"{ART}/emblems",
-        "tools/assets/emblems",
+        "tools/assets/emblems", Png.SOURCE,
     ];
 
     public T[] ReadTable<T>() =>

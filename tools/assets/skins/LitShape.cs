@@ -35,7 +35,8 @@ internal sealed class LitShape
         Area = PaintedArea.Of(shape);
 
         const int STRIDE = Shape.WIDTH * CHANNELS;
-        var blankRows = Math.Min(halo.AsSpan().IndexOfAnyExcept((byte)0), halo.Length - 1 - halo.AsSpan().LastIndexOfAnyExcept((byte)0)) / STRIDE;
+        var (first, last) = (halo.AsSpan().IndexOfAnyExcept((byte)0), halo.AsSpan().LastIndexOfAnyExcept((byte)0));
+        var blankRows = Math.Min(first, halo.Length - 1 - last) / STRIDE;
         Picture = new SKRectI(0, blankRows, Shape.WIDTH, Shape.HEIGHT - blankRows);
     }
 

@@ -12,7 +12,7 @@ internal sealed class WeaponBundle : BundleRecipe
     public override string Name => "weapons";
 
     public override IReadOnlyList<string> Sources =>
-        [SKINS, RARE_ITEM, Shape.FOLDER, Finish.FOLDER, SkinPainter.PATTERNS, "tools/assets/skins"];
+        [SKINS, RARE_ITEM, Shape.FOLDER, Finish.FOLDER, SkinPainter.PATTERNS, "tools/assets/skins", Png.SOURCE];
 
     public override IEnumerable<BundleEntry> Entries(Repository repository)
     {
