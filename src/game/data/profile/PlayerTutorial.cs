@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Which tutorials are done, and whether the profile was created. A save without these flags needs no teaching.</summary>
+/// <summary>Which tutorials are done, and whether there is a profile. A save without these flags needs no teaching.</summary>
 public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
 {
     private const string KEY_PROFILECREATED = "ptprflcrt";
@@ -21,12 +21,6 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
 
     public BoolSave ProfileCreateCompleted { get; } =
         new(KEY_PROFILECREATED, !isNewPlayer && playerName != Util.DEFAULT_PLAYER_NAME);
-
-    public BoolSave TutorialClickerCompleted => tutorials[TutorialType.Clicker];
-    public BoolSave TutorialOpenCaseCompleted => tutorials[TutorialType.CaseOpen];
-    public BoolSave TutorialUpgradesCompleted => tutorials[TutorialType.Upgrades];
-    public BoolSave TutorialInventoryCompleted => tutorials[TutorialType.Inventory];
-    public BoolSave TutorialQuestsCompleted => tutorials[TutorialType.Quests];
 
     public bool IsCompleted(TutorialType type) => tutorials[type].Value;
 

@@ -16,7 +16,7 @@ public sealed class ProfileRecordTests : IDisposable
     {
         var tutorial = new PlayerTutorial(isNew, name);
 
-        Assert.Equal((taught, made), (tutorial.TutorialClickerCompleted.Value, tutorial.ProfileCreateCompleted.Value));
+        Assert.Equal((taught, made), (tutorial.IsCompleted(TutorialType.Clicker), tutorial.ProfileCreateCompleted.Value));
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class ProfileRecordTests : IDisposable
         tutorial.Save();
 
         Assert.True(PlayerPrefs.GetBool("pttutoinvetr"));
-        Assert.False(new PlayerTutorial(isNewPlayer: false, "MIRA").TutorialQuestsCompleted.Value);
+        Assert.False(new PlayerTutorial(isNewPlayer: false, "MIRA").IsCompleted(TutorialType.Quests));
     }
 
     [Fact]
