@@ -38,15 +38,15 @@ public sealed class RealWindow : IDisposable
         var middle = control.ToCanvas(control.Size / 2);
         var pixel = InPixels(middle);
         twin.Send(new PointerMoved(middle));
-        display.Do("mousemove", pixel.X, pixel.Y);
-        WaitUntilItShows(control);
+        // The hand keeps moving, since a window that is still starting, or has no focus yet, misses a single move.
+        WaitUntilItShows(control, () => display.Do("mousemove", pixel.X + 1, pixel.Y, "mousemove", pixel.X, pixel.Y));
 
         twin.Click(control);
         display.Do("click", 1);
     }
 
     /// <summary>Waits until the window looks as the twin does, where that shows this node.</summary>
-    public void WaitUntilItShows(Node node)
+    public void WaitUntilItShows(Node node, Action? meanwhile = null)
     {
         using var expected = SKBitmap.Decode(twin.Stage.Capture());
         var (from, to) = (InPixels(node.ToCanvas(Vector2.Zero)), InPixels(node.ToCanvas(node.Size)));
@@ -54,6 +54,7 @@ public sealed class RealWindow : IDisposable
         var difference = 0.0;
         var shown = SpinWait.SpinUntil(() =>
         {
+            meanwhile?.Invoke();
             using var screen = display.Screenshot();
             return (difference = Difference(expected, screen, box)) < TOLERANCE;
         }, ChildProcess.PATIENCE);
