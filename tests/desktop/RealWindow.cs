@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Mirovale.Desktop;
 using SkiaSharp;
@@ -22,8 +21,7 @@ public sealed class RealWindow : IDisposable
     {
         (this.display, this.twin) = (display, twin);
         Process = ChildProcess.Mirovale(dataFolder, display);
-        var found = display.Do("search", "--sync", "--onlyvisible", "--name", GameWindow.TITLE);
-        window = long.Parse(found, CultureInfo.InvariantCulture);
+        window = display.WaitForWindow(GameWindow.TITLE);
         // In the corner, the window's pixels are the screen's.
         display.Do("windowmove", window, 0, 0, "windowfocus", window);
     }

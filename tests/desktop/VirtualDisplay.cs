@@ -31,11 +31,19 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, and returns what it printed.</summary>
     public string Do(params object[] words)
     {
-        using var tool = new ChildProcess(
-            new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { Environment = { ["DISPLAY"] = Name } });
-        var (code, output, errors) = tool.WaitForExit();
+        var (code, output, errors) = Xdotool(words);
         Assert.True(code == 0, errors);
         return output.Trim();
+    }
+
+    /// <remarks>Not by xdotool's own waiting, which dies when it meets one of the short-lived windows that probe for OpenGL.</remarks>
+    public long WaitForWindow(string title)
+    {
+        long window = 0;
+        var appeared = SpinWait.SpinUntil(
+            () => long.TryParse(Xdotool("search", "--onlyvisible", "--name", title).Output, out window), ChildProcess.PATIENCE);
+        Assert.True(appeared, $"No window named {title} appeared.");
+        return window;
     }
 
     public SKBitmap Screenshot()
@@ -55,5 +63,12 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Dispose();
+    }
+
+    private (int Code, string Output, string Errors) Xdotool(params object[] words)
+    {
+        using var tool = new ChildProcess(
+            new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { Environment = { ["DISPLAY"] = Name } });
+        return tool.WaitForExit();
     }
 }

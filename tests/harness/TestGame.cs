@@ -19,7 +19,13 @@ public sealed partial class TestGame : BareGame
     public TestGame(int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH)
     {
         (this.seed, ownsServer) = (seed, sharedServer == null);
-        var options = new ServerOptions { DataFolder = Device.DataFolder, ServerKey = Device.Settings.Server.Key, Clock = Clock };
+        var options = new ServerOptions
+        {
+            DataFolder = Device.DataFolder,
+            ServerKey = Device.Settings.Server.Key,
+            Address = Loopback.NextAddress(),
+            Clock = Clock,
+        };
         Server = sharedServer ?? Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         UseServer(settings => settings with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret });
         Device = Device with { Language = CultureInfo.GetCultureInfo(language) };

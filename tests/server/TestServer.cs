@@ -15,7 +15,14 @@ public sealed class TestServer : IDisposable
 
     public TestServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
-        var options = new ServerOptions { DataFolder = Folder, ServerKey = KEY, Clock = Clock, OnFault = faults.Enqueue };
+        var options = new ServerOptions
+        {
+            DataFolder = Folder,
+            ServerKey = KEY,
+            Address = Loopback.NextAddress(),
+            Clock = Clock,
+            OnFault = faults.Enqueue,
+        };
         Server = LocalServer.StartAsync(adjust?.Invoke(options) ?? options).GetAwaiter().GetResult();
         http.BaseAddress = Server.Url;
         Client = ClientWithKey(KEY);

@@ -24,8 +24,7 @@ public static class CrashRules
     /// <summary>Rounded to hundredths, so that many small steps never leave the target beside what its text says.</summary>
     public static float StepTarget(float target, float step) => Math.Max(LOWEST_TARGET, MathF.Round(target + step, 2));
 
-    public static int ManualPayout(int bet, float multiplier) =>
-        (int)(bet * Math.Round((decimal)multiplier, 2, MidpointRounding.ToEven));
-
-    public static int AutoPayout(int bet, float target) => (int)(target * bet);
+    /// <summary>In decimal, so that 100 chips at 2.10x pay 210 and not 209.</summary>
+    public static int Payout(int bet, float multiplier) =>
+        int.CreateSaturating(bet * Math.Round((decimal)multiplier, 2, MidpointRounding.ToEven));
 }

@@ -63,7 +63,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
                 PlaceBet();
                 break;
             case GameState.Progress when CanCashOut:
-                CashOut(CrashRules.ManualPayout(Controls.Bet, CurrentCrashVal), CurrentCrashVal);
+                CashOut(CurrentCrashVal);
                 break;
             case GameState.Skip:
                 climb?.Stop();
@@ -102,7 +102,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
             CurrentCrashVal = Math.Min(multiplier, crashValue);
             chart.Extend(seconds, CurrentCrashVal);
             if (RoundState == GameState.Progress && CurrentCrashVal >= autoCashout)
-                CashOut(CrashRules.AutoPayout(Controls.Bet, autoCashout), autoCashout);
+                CashOut(autoCashout);
             if (multiplier >= crashValue)
                 break;
             ShowClimb();
@@ -123,8 +123,9 @@ public sealed partial class CrashScreen : ChipsGameScreen
         bigButton.Set(Theme.Red, CanCashOut ? "Crash.Cashout" : "Crash.Wait", worth);
     }
 
-    private void CashOut(int payout, float multiplier)
+    private void CashOut(float multiplier)
     {
+        var payout = CrashRules.Payout(Controls.Bet, multiplier);
         Player.ChangeCoins(payout);
         Player.Stats.ChangeValue(StatId.CrashCashOuts, 1);
         Player.Stats.ChangeValue(StatId.CrashResult, payout - Controls.Bet);

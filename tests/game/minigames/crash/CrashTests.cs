@@ -20,8 +20,9 @@ public sealed class CrashTests
     [InlineData(1000, 1.125f, 1120)]
     [InlineData(1000, 1.135f, 1140)]
     [InlineData(99, 1.016f, 100)]
-    public void A_manual_cash_out_rounds_the_multiplier_to_even_and_drops_part_chips(int bet, float multiplier, int payout) =>
-        Assert.Equal(payout, CrashRules.ManualPayout(bet, multiplier));
+    [InlineData(100, 2.1f, 210)]
+    public void A_cash_out_rounds_the_multiplier_to_even_and_drops_part_chips(int bet, float multiplier, int payout) =>
+        Assert.Equal(payout, CrashRules.Payout(bet, multiplier));
 
     [Fact]
     public void The_target_pays_by_itself_and_the_message_names_what_was_paid()
@@ -42,7 +43,7 @@ public sealed class CrashTests
         using var game = AtTable();
         var losses = PlayUntil(game, crash => crash is { RoundState: GameState.Progress, CurrentCrashVal: > 1.3f });
         var crash = game.Find<CrashScreen>();
-        var payout = CrashRules.ManualPayout(BET, crash.CurrentCrashVal);
+        var payout = CrashRules.Payout(BET, crash.CurrentCrashVal);
         game.Click("big");
         game.Back();
         Assert.StartsWith("Crashed at", game.Find<Label>("multiplier").Text);
