@@ -13,12 +13,12 @@ public static class Tutorials
     [
         new(TutorialType.CaseOpen,
         [
-            Say("CaseOpen.Welcome", Gesture.Wave),
+            Say("Tutorial.CaseOpen.Welcome", Gesture.Wave),
             Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT),
-            Say("CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
+            Say("Tutorial.CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             Click(Named("roll")) with { Over = Dialog.Type.CaseOpen },
-            Say("CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
+            Say("Tutorial.CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
             {
                 StepType = TutorialStep.Type.Custom, Over = Dialog.Type.CaseOpenNew,
             },
@@ -26,32 +26,32 @@ public static class Tutorials
 
         new(TutorialType.Clicker,
         [
-            Say("Clicker.Intro", Gesture.Wave),
+            Say("Tutorial.Clicker.Intro", Gesture.Wave),
             Click(Named("playClicker"), POINTING_LEFT),
-            Say("Clicker.Coin", Gesture.Point, Named("tapMoney")),
+            Say("Tutorial.Clicker.Coin", Gesture.Point, Named("tapMoney")),
             Click(Named("tapMoney"), POINTING_LEFT),
             new(TutorialStep.Type.Multiclick) { Target = Named("tapMoney"), TargetClickCount = COUNTED_TAPS },
-            Say("Clicker.Case", Gesture.Cheer, Named("tapCase")),
+            Say("Tutorial.Clicker.Case", Gesture.Cheer, Named("tapCase")),
         ]) { FirstVisitOf = ScreenType.Games },
 
         new(TutorialType.Upgrades,
         [
-            Say("Upgrades.Intro", Gesture.Wave),
+            Say("Tutorial.Upgrades.Intro", Gesture.Wave),
             Click(Tab(PlayerUpgrades.CATEGORY_CLICKER), POINTING_LEFT),
-            Say("Upgrades.Tip", Gesture.Point, First<UpgradeItemUI>),
+            Say("Tutorial.Upgrades.Tip", Gesture.Point, First<UpgradeItemUI>),
         ]) { FirstVisitOf = ScreenType.Upgrades },
 
         new(TutorialType.Inventory,
         [
-            Say("Inventory.Intro", Gesture.Wave, First<WeaponItemUI>),
-            Say("Inventory.Cases", Gesture.Point, Tab(SideMenuRollText.CASES)),
-            Say("Inventory.TradeUp", Gesture.Cheer, Tab(SideMenuRollText.TRADE_UP)),
+            Say("Tutorial.Inventory.Intro", Gesture.Wave, First<WeaponItemUI>),
+            Say("Tutorial.Inventory.Cases", Gesture.Point, Tab(SideMenuRollText.CASES)),
+            Say("Tutorial.Inventory.TradeUp", Gesture.Cheer, Tab(SideMenuRollText.TRADE_UP)),
         ]) { FirstVisitOf = ScreenType.Inventory },
 
         new(TutorialType.Quests,
         [
-            Say("Quests.Intro", Gesture.Wave, First<QuestItemUI>),
-            Say("Quests.Skip", Gesture.Point, Named("quest0")),
+            Say("Tutorial.Quests.Intro", Gesture.Wave, First<QuestItemUI>),
+            Say("Tutorial.Quests.Skip", Gesture.Point, Named("quest0")),
         ]) { FirstVisitOf = ScreenType.Quests },
     ];
 
@@ -62,7 +62,7 @@ public static class Tutorials
             .First(box => MarketRules.IsValid(box, MarketTab.Cases, inTutorial: true)).GetPrice(false);
 
     private static TutorialStep Say(string key, Gesture gesture, Func<Node, Node?>? about = null) =>
-        new(TutorialStep.Type.Dialog) { TextKey = "Tutorial." + key, Vorn = gesture, Target = about };
+        new(TutorialStep.Type.Dialog) { TextKey = key, Vorn = gesture, Target = about };
 
     private static TutorialStep Click(Func<Node, Node?> target, float arrowRotation = 0) =>
         new(TutorialStep.Type.Click) { Target = target, ArrowRotation = arrowRotation };
