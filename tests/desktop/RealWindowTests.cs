@@ -1,5 +1,8 @@
 namespace Mirovale.Tests;
 
+// A real window runs on the real clock, so it gets the machine to itself.
+[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
     private readonly TempFolder data = new();

@@ -1,6 +1,6 @@
 namespace Mirovale.Catalogue;
 
-/// <summary>A skin with its Field-Tested price, from which its prices in every grade, variant and phase follow.</summary>
+/// <summary>A skin with its Far-Travelled price, from which its prices in every grade, variant and phase follow.</summary>
 internal sealed record Skin(SkinSource Source, Finish Finish, CaseSource Home, double BasePrice)
 {
     private const int COVERT = 5;

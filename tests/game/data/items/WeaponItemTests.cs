@@ -62,8 +62,8 @@ public sealed class WeaponItemTests : IDisposable
     {
         Assert.Equal(("Souvenir | AK-47", "Ember"), Util.GetWeaponNameLines(Rifle.Make(souvenir: true), Rifle));
         Assert.Equal(("Moto Gloves", "Tide | Opal"), Util.GetWeaponNameLines(new() { PhaseIdx = 4 }, PhasedGloves));
-        Assert.Equal("StatTrak | AK-47 | Ember - Field-Tested", Util.GetWeaponNameByParams(Rifle, true, 2, newLines: false));
-        Assert.Equal("Moto Gloves\nTide\n (Factory New)", Util.GetWeaponNameByParams(PhasedGloves, true, 0, newLines: true));
+        Assert.Equal("StatTrak | AK-47 | Ember - Far-Travelled", Util.GetWeaponNameByParams(Rifle, true, 2, newLines: false));
+        Assert.Equal("Moto Gloves\nTide\n (Fine as New)", Util.GetWeaponNameByParams(PhasedGloves, true, 0, newLines: true));
     }
 
     [Fact]
