@@ -8,7 +8,7 @@ internal static class Memory
     private const int SETTLING_FRAMES = 120;
     private const int RESTING_FRAMES = 600;
 
-    /// <summary>The mean of the worst screen on the main menu.</summary>
+    /// <summary>The mean of the worst screen on the main menu, over ten seconds without input.</summary>
     public static double IdleBytesPerFrame()
     {
         using var display = new Display();
@@ -27,6 +27,13 @@ internal static class Memory
         using var game = new TestGame().Start(RichPlayer.RANK, player => OwnEverything(player.Inventory));
         Scrolling.ToTheEnd(display, game.OpenInventory(SideMenuRollText.ALL_ITEMS));
         Scrolling.ToTheEnd(display, game.OpenInventory(SideMenuRollText.CASES));
+        game.Open(ScreenType.Achievements);
+        foreach (var series in game.Find<SideMenu>().Entries)
+        {
+            game.Click(series);
+            Scrolling.ToTheEnd(display, game);
+        }
+
         return Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
     }
 
@@ -44,7 +51,7 @@ internal static class Memory
     private static void OwnEverything(PlayerInventory inventory)
     {
         var catalogue = DatabaseManager.Instance.Catalogue;
-        inventory.AddWeapons([.. catalogue.Weapons.Select(skin => WeaponGenerator.Generate(skin, false, false))]);
+        inventory.AddWeapons([.. catalogue.Weapons.SelectMany(InEveryPhase)]);
         inventory.AddWeapons([.. catalogue.Stickers.Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);
         foreach (var box in catalogue.Cases)
         {
@@ -53,4 +60,8 @@ internal static class Memory
                 inventory.ChangeCaseCount(-box.Id, 1, showDialog: false, broadcast: false);
         }
     }
+
+    private static IEnumerable<WeaponItem> InEveryPhase(WeaponTemplate skin) => skin.Phases is { } phases
+        ? phases.PhaseNames.Select(phase => WeaponGenerator.Generate(skin, false, false, [phase]))
+        : [WeaponGenerator.Generate(skin, false, false)];
 }

@@ -28,6 +28,7 @@ public sealed class ChildProcess : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         return new ChildProcess(start);
     }
 

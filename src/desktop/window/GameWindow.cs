@@ -27,6 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
+            // SDL would send the pixels through the OpenGL that was just turned down. Only X11 is sure to take them without.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(0);
             // Asked for now, as SDL may make the window anew to provide the surface, and that should not be seen.
             if (Handle == null || SDL_GetWindowSurface(Handle) == null)
@@ -77,6 +80,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput2, a very short click arrives twice under a window manager that intercepts clicks and replays them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,6 +9,7 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
     : IRenderer
 {
     private const int STENCIL_BITS = 8;
+    private const uint GL_RENDERER = 0x1f01;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -19,7 +21,7 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <returns>Null where OpenGL is missing, or too old for Skia.</returns>
+    /// <returns>Null where OpenGL is missing, only emulated, or too old for Skia.</returns>
     public static GlRenderer? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -27,7 +29,7 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
             return null;
 
         // GLX answers every name with some address, and Skia would call the EGL functions that it seems to have.
-        var functions = GRGlInterface.Create(
+        var functions = IsEmulatedUnasked() ? null : GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
@@ -56,6 +58,15 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Without a graphics card, drawing by way of OpenGL takes many times the work of drawing on the CPU directly.</summary>
+    private static bool IsEmulatedUnasked()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString == null ? null : Marshal.PtrToStringUTF8(getString(GL_RENDERER));
+        return renderer?.Split(' ')[0] is "llvmpipe" or "softpipe"
+            && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
     }
 
     private SKSurface SurfaceOfSize(int width, int height)
