@@ -11,7 +11,7 @@ internal static class Collector
         .Start(RichPlayer.RANK, player => player.Inventory.AddWeapons(RichPlayer.Skins(count)))
         .OpenInventory(SideMenuRollText.ALL_ITEMS);
 
-    /// <summary>Gives the player cases, and clicks on their stack. Every frame is drawn, up to the dialog that opens them.</summary>
+    /// <summary>Gives the player cases, clicks on their stack, and draws until the dialog that opens them is up.</summary>
     public static void BeginOpening(this TestGame game, Display display, int cases)
     {
         game.Player.Inventory.ChangeCaseCount(CaseId, cases, showDialog: false, broadcast: true);

@@ -52,7 +52,7 @@ internal static class Memory
     {
         var catalogue = DatabaseManager.Instance.Catalogue;
         inventory.AddWeapons([.. catalogue.Weapons.SelectMany(InEveryPhase)]);
-        inventory.AddWeapons([.. catalogue.Stickers.Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);
+        inventory.AddWeapons([.. catalogue.Stickers.Select(each => new StickerItem(each.Id, each.Price, each.Rarity))]);
         foreach (var box in catalogue.Cases)
         {
             inventory.ChangeCaseCount(box.Id, 1, showDialog: false, broadcast: false);

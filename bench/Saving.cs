@@ -14,7 +14,9 @@ internal static class Saving
         List<StoredSkin> records = [.. game.Player.Inventory.Weapons.Cast<WeaponItem>().Select(StoredSkin.Of)];
         var path = Path.Combine(game.Device.DataFolder, "plain.json");
         var ratio = Timing.Ratio(
-            TURNS, () => Timing.OnCleanHeap(() => SaveAndLoad(game.Player)), () => Timing.OnCleanHeap(() => WriteAndRead(records, path)));
+            TURNS,
+            () => Timing.OnCleanHeap(() => SaveAndLoad(game.Player)),
+            () => Timing.OnCleanHeap(() => WriteAndRead(records, path)));
         return game.Player.Inventory.Weapons.Count == ITEMS ? ratio : throw new InvalidOperationException("Items were lost.");
     }
 
@@ -40,6 +42,7 @@ internal static class Saving
     private sealed record StoredSkin(int Id, int Cnt, int Cat, float Flo, int Stsv, int Phas, int[] Stc)
     {
         public static StoredSkin Of(WeaponItem skin) => new(
-            skin.Id, skin.TimeCounter, skin.Category, skin.FloatVal, skin.Statrak ? 1 : 0, skin.PhaseIdx, [WeaponItem.NO_STICKER]);
+            skin.Id, skin.TimeCounter, skin.Category, skin.FloatVal, skin.Statrak ? 1 : 0, skin.PhaseIdx,
+            [WeaponItem.NO_STICKER]);
     }
 }

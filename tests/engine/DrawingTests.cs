@@ -22,7 +22,8 @@ public sealed class DrawingTests : IDisposable
 
         var inside = Enumerable.Range(4, bottom - 7).Select(y => picture.GetPixel(right / 2, y));
         Assert.All(inside, pixel => Assert.True(pixel is { Red: >= 126 and <= 130, Green: 0 }));
-        var sides = Enumerable.Range(18, bottom - 35).SelectMany(y => new[] { picture.GetPixel(0, y), picture.GetPixel(right, y) });
+        var sides = Enumerable.Range(18, bottom - 35)
+            .SelectMany(y => new[] { picture.GetPixel(0, y), picture.GetPixel(right, y) });
         Assert.All(sides, pixel => Assert.Equal(SKColors.Red, pixel));
         Assert.Equal(SKColors.Black, picture.GetPixel(right, bottom));
     }

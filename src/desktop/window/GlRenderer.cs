@@ -60,7 +60,7 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>Without a graphics card, drawing by way of OpenGL takes many times the work of drawing on the CPU directly.</summary>
+    /// <summary>Without a graphics card, OpenGL takes many times the work of drawing on the CPU directly.</summary>
     private static bool IsEmulatedUnasked()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");

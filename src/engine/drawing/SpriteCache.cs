@@ -17,7 +17,7 @@ public sealed class SpriteCache
             DropOldest();
     }
 
-    /// <summary>Starts baking a sprite on another thread. A frame that needs it sooner waits for it, so none comes out differently.</summary>
+    /// <summary>Starts baking a sprite on another thread. A frame that needs it sooner waits for it.</summary>
     internal void Warm(Sprite sprite, SKSize size, float pixelScale)
     {
         var key = Key.Of(sprite, size, pixelScale, SKColors.White);
