@@ -16,8 +16,8 @@ public sealed partial class TestGame
         const float SAG = 0.35f;
 
         var (flight, bird, columns) = (Find<FlappyController>(), Find<FlappyPlayer>().Body, Find<BoxGenerator>());
-        var lastTap = Time.Elapsed;
-        Click(flight);
+        var (sky, lastTap) = (flight.ToCanvas(flight.Size / 2), Time.Elapsed);
+        ClickAt(sky);
         while (flight.Score < coins && flight.CurrState == FlappyController.State.Progress)
         {
             var next = columns.Boxes.ToArray().Where(box => box.Lower.Right > -FlappyRules.BIRD_RADIUS)
@@ -29,7 +29,7 @@ public sealed partial class TestGame
             }
 
             lastTap = Time.Elapsed;
-            Click(flight);
+            ClickAt(sky);
         }
     }
 

@@ -7,6 +7,7 @@ public static class Places
     [
         typeof(StartSceneManager), typeof(LoadingSceneManager), typeof(PlaySceneManager), typeof(ServerSceneController),
         typeof(BaseScreen), typeof(SubScreen), typeof(Dialog), typeof(DialogReconnect), typeof(RewardedVideoPlayer),
+        typeof(TutorialBubble),
     ];
 
     public static IReadOnlySet<Type> All { get; } = typeof(GameApp).Assembly.GetTypes()
@@ -21,11 +22,11 @@ public static class Places
     internal static bool IsNested(Stage stage) =>
         Shown(stage).Any(place => place.IsAssignableTo(typeof(Dialog)) || place == typeof(RewardedVideoPlayer))
         || stage.Find<PlaySceneManager>() is not GameSceneManager
-        || stage.Find<ScreenManager>()?.CurrScreen is ClickerScreen;
+        || stage.Find<ScreenManager>()?.CurrScreen is ClickerScreen or HubGameScreen;
 
     /// <summary>Whether a scene is loading, or a dialog is on its way in or out.</summary>
     internal static bool IsChanging(Stage stage) =>
-        stage.Find<SceneManager>()?.IsLoading == true
+        stage.Find<SceneManager>()?.IsLoading == true || stage.Scene.Children is [LoadingSceneManager]
         || stage.Find<DialogManager>() is { IsActivated: true, ActiveDialog: not { IsActivated: true } };
 
     private static IEnumerable<Node> ShownIn(Node node) => node.Descendants().Where(each => each.IsShown);

@@ -1,7 +1,7 @@
 namespace Mirovale.Harness;
 
 /// <summary>All that a restart has to keep of a player, as sorted lines that can be compared.</summary>
-/// <remarks>The tutorials are left out: whoever has a save counts as taught.</remarks>
+/// <remarks>Left out is what a start changes on purpose: the tutorial flags, and the time of an offer drawn offline.</remarks>
 internal static class PlayerFacts
 {
     public static List<string> Of(PlayerData player)
@@ -18,7 +18,7 @@ internal static class PlayerFacts
             $"boosts {player.Boosts.Save().ToJsonString()}",
             $"pins {player.Pins.Save().ToJsonString()}",
             $"daily reward {player.DailyReward.Save().ToJsonString()}",
-            $"offer {player.PlayerOffer.Save().ToJsonString()}",
+            $"offer {player.PlayerOffer.Save()["ids"]!.ToJsonString()}",
             $"avatar {player.PlayerAvatar.Save().ToJsonString()}",
             $"categories {string.Join('|', inventory.CategoryNames)}",
             $"filter {inventory.Sorting} {inventory.ShowOnly} {string.Join(' ', inventory.RarityFiter)}",

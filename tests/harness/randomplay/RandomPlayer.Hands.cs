@@ -43,17 +43,16 @@ public sealed partial class RandomPlayer
     /// <summary>Clicks one kind of control again and again, as one does to fill a contract or to raise a bet.</summary>
     private void ClickAlong()
     {
-        if (Controls.InReach(game.Stage) is not [_, ..] controls)
-            return;
+        if (curiosity.Choose(Controls.InReach(game.Stage)) is { } first && Controls.KindOf(first) is var kind)
+            ClickAlong(control => Controls.KindOf(control) == kind);
+    }
 
-        var kind = Controls.KindOf(Pick(controls));
-        var first = dice.Next(controls.Count);
-        for (var click = 0; click < 14; click++)
-        {
-            if (Controls.InReach(game.Stage).FindAll(control => Controls.KindOf(control) == kind) is not [_, ..] alike)
-                return;
-            game.ClickAt(Aim(alike[(first + click) % alike.Count], "click along"));
-        }
+    private void ClickAlong(Predicate<Node> isWanted)
+    {
+        const int CLICKS = 14;
+
+        for (var click = 0; click < CLICKS && Controls.InReach(game.Stage).FindAll(isWanted) is [_, ..] alike; click++)
+            game.ClickAt(Aim(alike[click % alike.Count], "click along"));
     }
 
     private void ClickAnywhere()
@@ -125,9 +124,10 @@ public sealed partial class RandomPlayer
         game.Back();
     }
 
-    private void Wait()
+    private void Wait() => WaitFor(Pick([0.1, 0.3, 0.5, 1, 2, 6]));
+
+    private void WaitFor(double seconds)
     {
-        var seconds = Pick([0.1, 0.3, 0.5, 1, 2, 6]);
         Note($"wait {seconds} s");
         game.Play(seconds);
     }

@@ -19,7 +19,7 @@ public sealed partial class RandomPlayer
         moves =
         [
             (60, Click), (6, DoubleClick), (4, ClickSeveralAtOnce), (4, ClickAlong), (3, ClickAnywhere), (2, HoldDown),
-            (3, Scroll), (3, Drag), (3, Back), (4, Wait),
+            (3, Scroll), (3, Drag), (3, Back), (4, Wait), (4, RunAnErrand),
             (1, Pause), (0.5, Resize), (1, ChangeFrameLength), (0.5, SwitchServer),
             (0.25, QuitAndRestart), (0.2, FindTheWayOut), (0.05, Administer),
         ];
@@ -52,17 +52,18 @@ public sealed partial class RandomPlayer
     {
         game.FrameSeconds = Pick(FRAME_LENGTHS);
         if (rich)
-            game.StartRich(BringCloseToARankUp);
+            game.StartRich(Spoil);
         else
             game.Launch();
         game.FramePlayed += AfterFrame;
     }
 
-    // Rank-ups bring dialogs of their own, and random play alone would take too long to earn one.
-    private void BringCloseToARankUp(PlayerData player)
+    /// <summary>Gives what random play would take too long to earn: spins, and all but the last point of the next rank.</summary>
+    private void Spoil(PlayerData player)
     {
         var rank = Pick([2, 8, RichPlayer.RANK, RichPlayer.RANK, RichPlayer.RANK]);
         player.Rank.SetWithoutBroadcast(rank);
+        player.FreeSpins.Set(3);
         player.Xp.Set(Ranks.StartOf(rank + 1) - 1);
     }
 
@@ -70,7 +71,7 @@ public sealed partial class RandomPlayer
     {
         if (game.Stage.Input.Focused != null && Chance(0.8))
             Type();
-        else
+        else if (Chance(0.6) || !PlayAlong())
             dice.Weighted(moves, move => move.Weight).Make();
 
         // Mostly the next move waits for what this one began; the others fall into the middle of its animation.
