@@ -36,6 +36,7 @@ static PlayRecord Play(int seed, int frames)
 {
     var evidence = Path.Combine(Directory.CreateDirectory("artifacts/faults").FullName, $"{seed}");
     var game = RandomPlayer.Play(seed, frames, onFault: broken => broken.Screenshot(evidence + ".png"));
+    Console.WriteLine($"{seed}: {game.Frames} frames, {game.Actions.Count} actions, {game.Restarts} restarts");
     if (game.Fault != null)
     {
         File.WriteAllLines(evidence + ".txt", game.Actions);

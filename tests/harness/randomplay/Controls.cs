@@ -4,8 +4,8 @@ namespace Mirovale.Harness;
 internal static class Controls
 {
     /// <summary>The controls that a click would reach, now or after scrolling to them.</summary>
-    public static List<Node> InReach(Stage stage) => [.. stage.Root.Descendants().Where(node =>
-        node is { IsShown: true, TakesInput: true } and not (ScrollView or Button { Interactable: false }) && IsInReach(stage, node))];
+    public static List<Node> InReach(Stage stage) => Places.ShownNodes(stage).FindAll(node =>
+        node is { TakesInput: true } and not (ScrollView or Button { Interactable: false }) && IsInReach(stage, node));
 
     /// <summary>Alike for the cards of one list, and different for the buttons of one screen.</summary>
     public static string KindOf(Node control)

@@ -16,7 +16,7 @@ public static class Places
     internal static bool IsPlace(Node node) => All.Contains(node.GetType());
 
     /// <summary>From the scene up to what lies on top.</summary>
-    internal static IEnumerable<Type> Shown(Stage stage) => ShownIn(stage.Root).Where(IsPlace).Select(node => node.GetType());
+    internal static IEnumerable<Type> Shown(Stage stage) => ShownNodes(stage).Where(IsPlace).Select(node => node.GetType());
 
     /// <summary>Whether the back key has something to close, short of the game itself.</summary>
     internal static bool IsNested(Stage stage) =>
@@ -29,5 +29,21 @@ public static class Places
         stage.Find<SceneManager>()?.IsLoading == true || stage.Scene.Children is [LoadingSceneManager]
         || stage.Find<DialogManager>() is { IsActivated: true, ActiveDialog: not { IsActivated: true } };
 
-    private static IEnumerable<Node> ShownIn(Node node) => node.Descendants().Where(each => each.IsShown);
+    /// <summary>In tree order. It runs every frame, so it stays out of the hidden screens, which hold most nodes.</summary>
+    internal static List<Node> ShownNodes(Stage stage)
+    {
+        List<Node> shown = [];
+        Collect(stage.Root);
+        return shown;
+
+        void Collect(Node node)
+        {
+            shown.Add(node);
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].IsShown)
+                    Collect(node.Children[i]);
+            }
+        }
+    }
 }
