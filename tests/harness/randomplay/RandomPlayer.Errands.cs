@@ -21,6 +21,7 @@ public sealed partial class RandomPlayer
         $"menuGamblimg playCaseBattle offer.+ start roll {AWAIT} {AWAIT}",
         $"menuInventory tab{SideMenuRollText.TRADE_UP} mode.+ {CARDS} tradeUp",
         $"menuInventory tab1 modeMove {CARD} move category.+ move",
+        $"menuInventory tab0 modeSell {CARD} {CARD} sell|toChips",
         $"menuInventory tab0 {CARD} slot.+ {CARD}",
         $"menuInventory tab{SideMenuRollText.CASES} {nameof(CaseItemUI)}",
         "menuMarket tab[0-4] x.+ buy",
@@ -48,8 +49,8 @@ public sealed partial class RandomPlayer
                 ClickAlong(control => Matches(control, step[..^1]));
             else
                 Press(step);
-            if (Chance(0.08))
-                Move();
+            if (Chance(0.12))
+                Pick<Action>([Move, Move, ClickSeveralAtOnce, ClickSeveralAtOnce, Pause, BreakTheLine, QuitAndRestart])();
         }
     }
 

@@ -36,16 +36,31 @@ public sealed partial class RandomPlayer
     private void SwitchServer()
     {
         // Outages are the shorter part of the time, since much of the game is shut while offline.
-        if (!serverIsDown && Chance(0.6))
+        if (serverIsDown || Chance(0.4))
+            SetServer(down: !serverIsDown);
+    }
+
+    /// <summary>An outage just long enough to be noticed, so that the reconnect window comes up over whatever is going on.</summary>
+    private void BreakTheLine()
+    {
+        SetServer(down: true);
+        InternetReachabilityWrapper.Instance.Init(); // Checks now, not in up to ten seconds.
+        WaitFor(0.5);
+        SetServer(down: false);
+    }
+
+    private void SetServer(bool down)
+    {
+        if (down == serverIsDown)
             return;
 
-        Note(serverIsDown ? "regain the server" : "lose the server");
+        Note(down ? "lose the server" : "regain the server");
         AwaitTheServer();
-        if (serverIsDown)
-            game.RestartServer();
-        else
+        if (down)
             game.StopServer();
-        serverIsDown = !serverIsDown;
+        else
+            game.RestartServer();
+        serverIsDown = down;
     }
 
     private void QuitAndRestart()
