@@ -9,7 +9,7 @@ public sealed partial class TestGame
         return WaitForScene(Enum.Parse<SceneManager.Scene>(sceneName, ignoreCase: true));
     }
 
-    /// <summary>Takes off and flies until the run has so many coins or is over, at no more taps than a hand can make.</summary>
+    /// <summary>Takes off and flies until the run has so many coins, is over or is covered, at a hand's pace.</summary>
     public void Fly(int coins)
     {
         const float SECONDS_BETWEEN_TAPS = 0.16f;
@@ -18,7 +18,7 @@ public sealed partial class TestGame
         var (flight, bird, columns) = (Find<FlappyController>(), Find<FlappyPlayer>().Body, Find<BoxGenerator>());
         var (sky, lastTap) = (flight.ToCanvas(flight.Size / 2), Time.Elapsed);
         ClickAt(sky);
-        while (flight.Score < coins && flight.CurrState == FlappyController.State.Progress)
+        while (flight.Score < coins && flight.CurrState == FlappyController.State.Progress && All<FlappyController>().Any())
         {
             var next = columns.Boxes.ToArray().Where(box => box.Lower.Right > -FlappyRules.BIRD_RADIUS)
                 .MinBy(box => box.Position.X)!;

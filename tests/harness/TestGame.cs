@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using Mirovale.Server;
 
 namespace Mirovale.Harness;
@@ -12,7 +10,6 @@ public sealed partial class TestGame : BareGame
     private readonly int seed;
     private readonly bool ownsServer;
     private GameApp? app;
-    private Socket? deadPort;
     private SKSizeI window = new(1280, 720);
 
     /// <param name="sharedServer">Another game's server; by default the game has its own.</param>
@@ -116,19 +113,9 @@ public sealed partial class TestGame : BareGame
         PlayUntil(() => SDKLoader.Instance.OfflineMode);
     }
 
-    public void StopServer()
-    {
-        Task.Run(Server.StopAsync).GetAwaiter().GetResult();
-        // Bound but deaf: left free, the port could go to the server of a test that runs beside this one.
-        deadPort = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        deadPort.Bind(IPEndPoint.Parse(Server.Url.Authority));
-    }
+    public void StopServer() => Task.Run(Server.StopAsync).GetAwaiter().GetResult();
 
-    public void RestartServer()
-    {
-        deadPort?.Dispose();
-        Task.Run(Server.RestartAsync).GetAwaiter().GetResult();
-    }
+    public void RestartServer() => Task.Run(Server.RestartAsync).GetAwaiter().GetResult();
 
     public TestGame WaitForScene(SceneManager.Scene scene)
     {
@@ -139,7 +126,6 @@ public sealed partial class TestGame : BareGame
 
     protected override void Release()
     {
-        deadPort?.Dispose();
         if (ownsServer)
             Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
     }

@@ -65,7 +65,7 @@ public sealed partial class RandomPlayer
         else if (game.All<DefuseController>().FirstOrDefault() is { CurrState: DefuseController.State.Paper } defuse)
         {
             var code = game.Find<Label>("code").Text;
-            game.PlayUntil(() => defuse.CurrState != DefuseController.State.Paper);
+            game.PlayUntil(() => defuse.CurrState != DefuseController.State.Paper || !game.All<DefuseController>().Any());
             foreach (var digit in code)
                 Press($"key{digit}");
         }
