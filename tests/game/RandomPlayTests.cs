@@ -4,12 +4,10 @@ public sealed class RandomPlayTests
 {
     private const int FRAMES = 3_000;
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Seeds))]
     public void Random_play_breaks_nothing(int seed)
     {
         if (RandomPlayer.Play(seed, FRAMES).Fault is { } fault)
@@ -18,5 +16,5 @@ public sealed class RandomPlayTests
 
     [Fact]
     public void A_seed_plays_the_same_game_again() =>
-        Assert.Equal(RandomPlayer.Play(seed: 7, FRAMES / 3).Actions, RandomPlayer.Play(seed: 7, FRAMES / 3).Actions);
+        Assert.Equal(RandomPlayer.Play(seed: 9, FRAMES / 3).Actions, RandomPlayer.Play(seed: 9, FRAMES / 3).Actions);
 }

@@ -1,6 +1,6 @@
 namespace Mirovale.Harness;
 
-/// <summary>Prefers the controls that were tried least and those that lead to them, so that the far corners are reached too.</summary>
+/// <summary>Prefers the controls that were tried least and those that lead to them, to reach the far corners too.</summary>
 internal sealed class Curiosity(Random dice)
 {
     /// <summary>How much of a control's appeal passes to the one that brought it up.</summary>
@@ -20,7 +20,8 @@ internal sealed class Curiosity(Random dice)
         List<string> kinds = [.. byKind.Select(alike => alike.Key)];
         promises[lastChoice] = PASSED_BACK * kinds.Except(lastKinds).Select(Appeal).DefaultIfEmpty().Max();
 
-        (lastKinds, lastChoice) = (kinds, dice.Weighted(kinds, kind => Math.Pow(Appeal(kind), 2) * Math.Sqrt(byKind[kind].Count())));
+        lastKinds = kinds;
+        lastChoice = dice.Weighted(kinds, kind => Math.Pow(Appeal(kind), 2) * Math.Sqrt(byKind[kind].Count()));
         tries[lastChoice] = tries.GetValueOrDefault(lastChoice) + 1;
         return byKind[lastChoice].ElementAt(dice.Next(byKind[lastChoice].Count()));
     }

@@ -35,6 +35,6 @@ internal static class PlayerFacts
     private static string Describe(Item item) =>
         $"item {item.TimeCounter}: {item.Rarity} {item.Type} {item.Id} in category {item.Category}, worth {item.SaleValue:0.0000}"
         + (item is WeaponItem skin
-            ? $", {(skin.FloatVal, skin.Statrak, skin.Souvenier, skin.PhaseIdx)}, stickers {string.Join(' ', skin.AppliedStickers)}"
+            ? $", {(skin.FloatVal, skin.Statrak, skin.Souvenier, skin.PhaseIdx)}, with {string.Join(' ', skin.AppliedStickers)}"
             : "");
 }

@@ -9,7 +9,7 @@ public sealed partial class RandomPlayer
     private const string CARDS = $"{CARD}*";
     private const string AWAIT = "...";
 
-    /// <summary>Ways from the menu to a deed. A step is a pattern for a control's name or class; a star clicks a row of them.</summary>
+    /// <summary>Ways from the menu to a deed. A step matches a control's name or class; a star clicks a row of them.</summary>
     private static readonly string[] ERRANDS =
     [
         $"menuGamblimg selectJackpot playCasino plus.+ big {AWAIT} big {AWAIT} big",

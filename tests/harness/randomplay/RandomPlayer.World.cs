@@ -40,7 +40,7 @@ public sealed partial class RandomPlayer
             SetServer(down: !serverIsDown);
     }
 
-    /// <summary>An outage just long enough to be noticed, so that the reconnect window comes up over whatever is going on.</summary>
+    /// <summary>An outage just long enough to be noticed, so that the reconnect window comes up in mid-play.</summary>
     private void BreakTheLine()
     {
         SetServer(down: true);

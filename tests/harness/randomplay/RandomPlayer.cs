@@ -1,6 +1,6 @@
 namespace Mirovale.Harness;
 
-/// <summary>Plays the whole game by chance, under the eyes of a <see cref="Referee"/>. A seed always plays the same game.</summary>
+/// <summary>Plays the whole game by chance, watched by a <see cref="Referee"/>. A seed always plays the same game.</summary>
 public sealed partial class RandomPlayer
 {
     private const int ACTIONS_IN_REPORT = 25;

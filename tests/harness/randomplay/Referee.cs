@@ -13,7 +13,8 @@ internal sealed class Referee(TestGame game)
         if (Player is { } player)
         {
             Require(IsAmount(player.MoneyValue), $"The player has {player.MoneyValue} money.");
-            Require(player is { CoinsValue: >= 0, Xp.Value: >= 0, FreeSpins.Value: >= 0 }, "Chips, experience or spins are negative.");
+            Require(player.CoinsValue >= 0, $"The player has {player.CoinsValue} chips.");
+            Require(player is { Xp.Value: >= 0, FreeSpins.Value: >= 0 }, "The experience or the free spins are negative.");
         }
 
         // The reconnect window restarts too, within the process: then the old player is still there when the loading begins.
@@ -30,8 +31,9 @@ internal sealed class Referee(TestGame game)
         if (Player?.Inventory is not { } inventory)
             return;
 
-        Require(inventory.Weapons.DistinctBy(item => item.TimeCounter).Count() == inventory.Weapons.Count, "An item is held twice.");
-        Require(inventory.Weapons.All(item => IsAmount(item.Price) && IsAmount(item.SaleValue)), "An item has a negative price.");
+        var items = inventory.Weapons;
+        Require(items.DistinctBy(item => item.TimeCounter).Count() == items.Count, "An item is held twice.");
+        Require(items.All(item => IsAmount(item.Price) && IsAmount(item.SaleValue)), "An item has a negative price.");
         Require(inventory.Cases.Values.All(count => count > 0), "A stack of cases is empty or negative.");
     }
 

@@ -18,8 +18,8 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
             field = value;
             var sign = buys ? 1 : -1;
             var (chipsAfter, moneyAfter) = (Player.CoinsValue + (sign * value.Chips), Player.MoneyValue - (sign * value.Money));
-            chips.Show(buys, Util.GetFormattedCoins(value.Chips), Util.GetFormattedCoins(chipsAfter));
-            money.Show(!buys, Util.GetFormattedMoney(value.Money), Util.GetFormattedMoney(moneyAfter));
+            chips.Show(value.IsEmpty ? 0 : sign, Util.GetFormattedCoins(value.Chips), Util.GetFormattedCoins(chipsAfter));
+            money.Show(value.IsEmpty ? 0 : -sign, Util.GetFormattedMoney(value.Money), Util.GetFormattedMoney(moneyAfter));
         }
     }
 
@@ -75,7 +75,7 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
             Theme.Caption("Exchange.After").TextCentered(),
             textBalance.Named(name)).Pad(14).Backed(Theme.Panel);
 
-        public void Show(bool gains, string change, string balance) =>
-            (textChange.Text, textBalance.Text) = ((gains ? "+" : "−") + change, balance);
+        public void Show(int sign, string change, string balance) =>
+            (textChange.Text, textBalance.Text) = ((sign switch { > 0 => "+", < 0 => "−", _ => "" }) + change, balance);
     }
 }
