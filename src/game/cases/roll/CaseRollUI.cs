@@ -34,6 +34,7 @@ public sealed partial class CaseRollUI : Node
             faces.Add(DrawFiller(mayBeStatrak: false));
         MoveTo(0);
         Spotlight(0);
+        PreloadContents();
     }
 
     public void InitData(CaseOpen opening, Item item) => InitData(opening, CardFace.Of(item, opening.IsSpecialCase()));
@@ -58,6 +59,24 @@ public sealed partial class CaseRollUI : Node
             if (idx == 0 && slotAtMark != before)
                 AudioManager.PlaySound(Sound.Scroll);
         }).Eased(Ease.OutQuint).OnComplete(Stop);
+    }
+
+    protected override void OnResized() => PreloadContents();
+
+    /// <summary>Uses the wait for the click: within its first few frames, a roll shows most of the case.</summary>
+    private void PreloadContents()
+    {
+        if (faces.Count == 0)
+            return;
+
+        var database = DatabaseManager.Instance;
+        items[0].Preload([.. caseOpen.CaseTemp.Items.Select(FaceOf).OfType<CardFace>()]);
+
+        CardFace? FaceOf(int id) =>
+            caseOpen.IsStickerCapsule() ? database.GetSticker(id) is { } sticker ? CardFace.Of(sticker) : null
+            : caseOpen.IsCaseOfCases() ? database.GetCase(id) is { } box ? CardFace.Of(box) : null
+            : database.GetWeapon(id) is { } skin ? CardFace.Of(skin, false, false, WeaponItem.NO_PHASE, caseOpen.IsSpecialCase())
+            : null;
     }
 
     private void InitData(CaseOpen opening, CardFace face)
