@@ -48,6 +48,9 @@ public sealed class Stage : IDisposable
     /// <summary>False while the last drawn frame is still right.</summary>
     public bool NeedsDraw { get; internal set; } = true;
 
+    /// <summary>Whether work off the frame loop is under way, or has yet to deliver its result.</summary>
+    public bool HasBackgroundWork => Scheduler.HasJobs;
+
     internal static Stage? CurrentOrNull => current;
 
     internal Random Random { get; }

@@ -12,6 +12,8 @@ internal sealed class Scheduler
 
     public Scheduler() => unowned = new Routine(this, null);
 
+    public bool HasJobs => jobs.Count > 0;
+
     public ContextScope Enter() => new(unowned);
 
     public void Post(Routine routine, Action continuation) => posted.Enqueue((routine, continuation));

@@ -22,6 +22,8 @@ public enum ImageFill
 /// <summary>Shows a sprite. It asks for no room of its own: give it a size or a slot to fill.</summary>
 public class Image : Graphic
 {
+    private (SKPath Path, SKRect Box, float Amount) wedge;
+
     public Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain) => (Sprite, Fit) = (sprite, fit);
 
     public Sprite? Sprite { get; set => SetLook(ref field, value); }
@@ -73,10 +75,15 @@ public class Image : Graphic
             return;
         }
 
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(box.MidX, box.MidY);
-        wedge.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path, antialias: true);
+        if (wedge.Box != box || wedge.Amount != FillAmount)
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(box.MidX, box.MidY);
+            outline.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, false);
+            wedge.Path?.Dispose();
+            wedge = (outline.Detach(), box, FillAmount);
+        }
+
+        canvas.ClipPath(wedge.Path, antialias: true);
     }
 }

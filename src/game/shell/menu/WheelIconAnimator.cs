@@ -3,15 +3,26 @@ namespace Mirovale.Game;
 /// <summary>The glow behind the menu's wheel icon. Now and then it lights up and gives the icon a turn.</summary>
 public sealed class WheelIconAnimator(Image imgWheel) : Image(Theme.Glow, ImageFit.Stretch)
 {
-    protected override void OnAwake() => (Color, Alpha) = (Theme.Accent.Fade(0.5f), 0);
+    private float actTime;
+    private float timeToHit;
+    private bool hasPlayed;
 
-    protected override void OnStart() => WaitForNext();
+    protected override void OnAwake() => (Color, Alpha, timeToHit) = (Theme.Accent.Fade(0.5f), 0, DrawWait());
 
-    private void WaitForNext() => this.After(Rng.Range(7f, 15f), () =>
+    // Worked out from the time instead of tweened, because it runs on screens at rest, which allocate nothing.
+    protected override void OnUpdate()
     {
-        this.FadeTo(1, 1);
-        imgWheel.Animate(0, 360, 0.5f, degrees => imgWheel.Rotation = degrees % 360).Delayed(1);
-        this.FadeTo(0, 1).Delayed(2.5f);
-        WaitForNext();
-    });
+        actTime += Time.Delta;
+        if (actTime >= timeToHit)
+            (actTime, timeToHit, hasPlayed) = (0, DrawWait(), true);
+        if (!hasPlayed)
+            return;
+
+        Alpha = Progress(from: 0, seconds: 1) - Progress(from: 2.5f, seconds: 1);
+        imgWheel.Rotation = 360 * Progress(from: 1, seconds: 0.5f) % 360;
+    }
+
+    private static float DrawWait() => Rng.Range(7f, 15f);
+
+    private float Progress(float from, float seconds) => Ease.OutQuad.Apply((actTime - from) / seconds);
 }
