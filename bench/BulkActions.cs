@@ -17,7 +17,7 @@ internal static class BulkActions
         return game.Player.Inventory.Weapons.Count == 0 ? time : throw new InvalidOperationException("Not everything was sold.");
     });
 
-    /// <summary>The frames in which dialogs only slide are left out: being alike for any count, they would hide the work.</summary>
+    /// <summary>Frames in which dialogs only slide are left out: alike for any count, they would hide the work.</summary>
     public static double FastOpen() => ByCount((display, count) =>
     {
         using var game = new TestGame().Start(RichPlayer.RANK);

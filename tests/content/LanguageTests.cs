@@ -53,7 +53,8 @@ public sealed partial class LanguageTests : IDisposable
         .. Enum.GetValues<RarityType>().Where(rarity => rarity >= 0).Select(rarity => $"Rarity.{(int)rarity}"),
         .. Enum.GetValues<StatId>().Select(stat => $"Stat.{(int)stat}"),
         .. QuestTemplate.All.Select(quest => $"Quest.Desc{(int)quest.QuestType}"),
-        .. LiteralsOfTheGame().Where(literal => UpgradeStem().IsMatch(literal)).SelectMany(stem => new[] { $"{stem}.Title", $"{stem}.Desc" }),
+        .. LiteralsOfTheGame().Where(literal => UpgradeStem().IsMatch(literal))
+            .SelectMany(stem => new[] { $"{stem}.Title", $"{stem}.Desc" }),
         .. "Any Weap Stic Knif Glo".Split(' ').Select(kind => $"Chall.Obj.{kind}1"),
         .. "One Mult".Split(' ').Select(count => $"SkinJack.Lost{count}Video"),
         .. "0 1 2".Split(' ').SelectMany(index => new[] { $"GameScr.DescFull.{index}", $"Stats.Title.{index}" }),

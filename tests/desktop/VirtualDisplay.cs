@@ -36,7 +36,7 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <remarks>Not by xdotool's own waiting, which dies when it meets one of the short-lived windows that probe for OpenGL.</remarks>
+    /// <remarks>Not by xdotool's own waiting, which dies on the short-lived windows that probe for OpenGL.</remarks>
     public long WaitForWindow(string title)
     {
         long window = 0;

@@ -69,7 +69,8 @@ public sealed class InputTests : IDisposable
         rig.Send(new TextEntered("ab😀c"), new KeyPressed(Key.Left), new KeyPressed(Key.Backspace));
         Assert.Equal("abc", field.Text);
 
-        rig.Send(new KeyPressed(Key.Home, Shift: true), new KeyPressed(Key.Cut), new KeyPressed(Key.End), new KeyPressed(Key.Paste));
+        rig.Send(new KeyPressed(Key.Home, Shift: true), new KeyPressed(Key.Cut));
+        rig.Send(new KeyPressed(Key.End), new KeyPressed(Key.Paste));
         Assert.Equal("cab", field.Text);
 
         rig.Send(new TextComposed("ni"));
@@ -89,7 +90,8 @@ public sealed class InputTests : IDisposable
 
     private RecyclingGrid<Button> ShowGrid(int count)
     {
-        var grid = new RecyclingGrid<Button>(new SKSize(100, 100), 0, () => NewButton(null), (cell, index) => cell.Name = $"{index}");
+        var grid = new RecyclingGrid<Button>(
+            new SKSize(100, 100), 0, () => NewButton(null), (cell, index) => cell.Name = $"{index}");
         grid.Reload(count);
         return rig.Show(grid.Sized(300).AtLeft().AtTop());
     }

@@ -13,10 +13,12 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_its_spare_room_by_weight_and_gives_none_to_hidden_children()
     {
-        Node rigid = new Node().Wide(100), hidden = new Node().Wide(300).Hidden(), one = new Node().Grow(), three = new Node().Grow(3);
+        Node rigid = new Node().Wide(100), hidden = new Node().Wide(300).Hidden();
+        Node one = new Node().Grow(), three = new Node().Grow(3);
         rig.Show(new Row(gap: 10) { rigid, hidden, one, three }.Sized(540, 50).Pad(10, 0).AtLeft().AtTop());
 
-        Assert.Equal([new SKRect(10, 0, 110, 50), new(120, 0, 220, 50), new(230, 0, 530, 50)], [rigid.Bounds, one.Bounds, three.Bounds]);
+        Assert.Equal([new SKRect(10, 0, 110, 50), new(120, 0, 220, 50), new(230, 0, 530, 50)],
+            [rigid.Bounds, one.Bounds, three.Bounds]);
 
         hidden.Visible = true;
         rig.Frame();

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Mirovale.Harness;
 
-/// <summary>Gives each test server an address of its own, so that none can take the port of one that is stopped for a moment.</summary>
+/// <summary>Gives each test server an address of its own, so that none can take the port of a stopped one.</summary>
 public static class Loopback
 {
     private static int handedOut;

@@ -14,7 +14,8 @@ public sealed partial class TestGame
 
     /// <summary>Every text that is shown in a node, or in all that <see cref="All{T}"/> covers, one a line.</summary>
     public string Texts(Node? within = null) => string.Join('\n',
-        (within ?? Surface).Descendants().Prepend(within).OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        (within ?? Surface).Descendants().Prepend(within).OfType<Label>()
+            .Where(label => label.IsShown).Select(label => label.Text));
 
     public void Click(string name) => Click(Find<Node>(name));
 

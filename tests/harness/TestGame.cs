@@ -4,7 +4,7 @@ using Mirovale.Server;
 
 namespace Mirovale.Harness;
 
-/// <summary>The whole game without a window: real layouts, a real server, a manual clock, a seed and a temporary folder.</summary>
+/// <summary>The whole game without a window: real layouts, a real server, a manual clock, a seed and its own folder.</summary>
 public sealed partial class TestGame : BareGame
 {
     private readonly int seed;

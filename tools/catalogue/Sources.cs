@@ -23,7 +23,7 @@ internal sealed class Sources(ContentFolder content)
     public CapsuleArt[] CapsuleArt { get; } = content.Read<CapsuleArt[]>("art/capsules.json");
 }
 
-/// <summary>A weapon in a finish, at home in one case. Price (Far-Travelled) and wear range are worked out unless given.</summary>
+/// <summary>A weapon in a finish, at home in one case. Its price (in grade FT) and wear range follow unless given.</summary>
 internal sealed record SkinSource(int Id, ItemType Weapon, string Finish, int Case, double? Price = null, double[]? Wear = null);
 
 /// <summary>A case of any kind but a capsule. Cases and collections hold the skins that name them; the others pick.</summary>

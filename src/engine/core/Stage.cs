@@ -126,7 +126,7 @@ public sealed class Stage : IDisposable
         return png.ToArray();
     }
 
-    /// <summary>Tells every shown node of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
+    /// <summary>Tells of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
     public void NotifyPause(bool pause, bool quit)
     {
         using var scope = Scheduler.Enter();

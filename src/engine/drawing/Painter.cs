@@ -7,7 +7,14 @@ public sealed class Painter(SpriteCache sprites)
     private static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
-    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint stroke = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
     private readonly SKPaint picture = new();
 
     public SKCanvas Canvas { get; private set; } = null!;

@@ -39,15 +39,18 @@ public sealed class Plate(SKColor fill, float radius = 0) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var shade = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), [fill, ShadeTo ?? fill], SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, size.Height), [fill, ShadeTo ?? fill], SKShaderTileMode.Clamp);
         using var inside = new SKPaint { IsAntialias = true, IsDither = ShadeTo != null, Shader = shade };
         using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = BorderWidth, Color = Border };
         Shape(canvas, SKRect.Create(size), 0, inside);
         Shape(canvas, SKRect.Create(size), BorderWidth / 2, edge);
     }
 
-    private static SKColor Multiply(SKColor a, SKColor b) => new(
-        (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+    private static SKColor Multiply(SKColor a, SKColor b) =>
+        new(Multiply(a.Red, b.Red), Multiply(a.Green, b.Green), Multiply(a.Blue, b.Blue), Multiply(a.Alpha, b.Alpha));
+
+    private static byte Multiply(byte a, byte b) => (byte)(a * b / 255);
 
     private void DrawLive(Painter painter, SKRect box, SKColor tint)
     {

@@ -55,11 +55,13 @@ public abstract class Sprite
             bitmap.SetImmutable();
             using var image = SKImage.FromBitmap(bitmap);
             var shrinks = size.Width * canvas.TotalMatrix.ScaleX < image.Width;
-            canvas.DrawImage(image, SKRect.Create(size),
-                shrinks ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.CatmullRom));
+            canvas.DrawImage(image, SKRect.Create(size), shrinks
+                ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+                : new SKSamplingOptions(SKCubicResampler.CatmullRom));
         }
 
         private static SKSize SizeInHeader(byte[] png) => new(
-            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(WIDTH_OFFSET)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(HEIGHT_OFFSET)));
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(WIDTH_OFFSET)),
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(HEIGHT_OFFSET)));
     }
 }

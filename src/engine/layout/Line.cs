@@ -1,11 +1,5 @@
 namespace Mirovale.Engine;
 
-/// <summary>Lays its children out left to right.</summary>
-public class Row(float gap = 0, Align justify = Align.Start) : Line(0, gap, justify);
-
-/// <summary>Lays its children out top to bottom.</summary>
-public class Column(float gap = 0, Align justify = Align.Start) : Line(1, gap, justify);
-
 /// <summary>
 /// Children one after another along an axis. Those with a weight share the spare room; when room is short, those
 /// without a fixed size give way, so a long translation shrinks instead of pushing a button out.

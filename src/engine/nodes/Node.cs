@@ -75,14 +75,6 @@ public partial class Node : IEnumerable<Node>
             children[0].Remove();
     }
 
-    /// <summary>Sorts the node above its siblings.</summary>
-    public void BringToFront()
-    {
-        Parent!.children.Remove(this);
-        Parent.children.Add(this);
-        Parent.InvalidateLayout();
-    }
-
     /// <summary>Registers what to undo when the node is destroyed.</summary>
     public void WhenDestroyed(Action cleanUp) => (cleanUps ??= []).Add(cleanUp);
 

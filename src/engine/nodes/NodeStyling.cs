@@ -24,9 +24,11 @@ public static class NodeStyling
 
     public static T Sized<T>(this T node, float side) where T : Node => node.Sized(side, side);
 
-    public static T MaxWide<T>(this T node, float width) where T : Node => node.With(n => n.MaxSize = n.MaxSize with { X = width });
+    public static T MaxWide<T>(this T node, float width) where T : Node =>
+        node.With(n => n.MaxSize = n.MaxSize with { X = width });
 
-    public static T MaxTall<T>(this T node, float height) where T : Node => node.With(n => n.MaxSize = n.MaxSize with { Y = height });
+    public static T MaxTall<T>(this T node, float height) where T : Node =>
+        node.With(n => n.MaxSize = n.MaxSize with { Y = height });
 
     public static T Pad<T>(this T node, float all) where T : Node => node.Pad(all, all);
 

@@ -9,7 +9,8 @@ public readonly struct Wait : INotifyCompletion
     private readonly double time;
     private readonly Func<bool>? condition;
 
-    private Wait(long frame, double time, Func<bool>? condition) => (this.frame, this.time, this.condition) = (frame, time, condition);
+    private Wait(long frame, double time, Func<bool>? condition) =>
+        (this.frame, this.time, this.condition) = (frame, time, condition);
 
     public bool IsCompleted => Time.Frame >= frame && Time.Elapsed >= time && (condition?.Invoke() ?? true);
 

@@ -105,7 +105,8 @@ public class Label : Graphic
     private Paragraph CutToFit(float size, SKRect box)
     {
         var whole = new StringInfo(string.Concat(Spans.Select(span => span.Text)));
-        Paragraph Cut(int length) => new([new Span((length == 0 ? "" : whole.SubstringByTextElements(0, length)) + "…")], Family, FontWeight);
+        Paragraph Cut(int length) =>
+            new([new Span((length == 0 ? "" : whole.SubstringByTextElements(0, length)) + "…")], Family, FontWeight);
 
         var (fitting, tooLong) = (0, whole.LengthInTextElements);
         while (tooLong - fitting > 1)

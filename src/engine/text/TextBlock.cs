@@ -9,7 +9,8 @@ internal sealed class TextBlock : IDisposable
     private readonly List<(SKColor? Color, SKTextBlob Glyphs)> runs = [];
     private readonly List<(SKRect Box, Span Span)> links = [];
 
-    public TextBlock(Paragraph paragraph, List<TextLine> lines, FontFamily family, float size, SKRect box, Align alignX, Align alignY)
+    public TextBlock(
+        Paragraph paragraph, List<TextLine> lines, FontFamily family, float size, SKRect box, Align alignX, Align alignY)
     {
         Dictionary<uint, SKTextBlobBuilder> builders = [];
         var top = box.Top + ((box.Height - (lines.Count * size * LINE_HEIGHT)) * alignY.Fraction());

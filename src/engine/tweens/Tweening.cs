@@ -39,12 +39,6 @@ public static class Tweening
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         node.Animate(() => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
-    public static Tween ColorTo(this Graphic graphic, SKColor color, float seconds) => new(graphic, seconds, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = from.Mix(color, t);
-    });
-
     /// <summary>Rattles the node around an offset of zero, ever more gently.</summary>
     public static Tween Shake(this Node node, float strength, float seconds, float shakesPerSecond = 12) =>
         node.Animate(0, 1, seconds, t =>

@@ -67,7 +67,8 @@ public class Button : Node
             return;
 
         var corner = Math.Min(Radius ?? (Background as Plate)?.Radius ?? 10, Math.Min(Size.X, Size.Y) / 2);
-        painter.Canvas.DrawRoundRect(Rect, corner, corner, painter.Fill(IsPressed ? SKColors.Black.Fade(0.16f) : SKColors.White.Fade(0.08f)));
+        var light = IsPressed ? SKColors.Black.Fade(0.16f) : SKColors.White.Fade(0.08f);
+        painter.Canvas.DrawRoundRect(Rect, corner, corner, painter.Fill(light));
     }
 
     private void Click()

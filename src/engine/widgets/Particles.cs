@@ -38,7 +38,8 @@ public sealed class Particles : Graphic
         {
             var spark = sparks[i];
             var velocity = spark.Velocity + new Vector2(0, Gravity * Time.Delta);
-            sparks[i] = spark with { Velocity = velocity, At = spark.At + (velocity * Time.Delta), Life = spark.Life - (Time.Delta / Lifetime) };
+            var life = spark.Life - (Time.Delta / Lifetime);
+            sparks[i] = spark with { Velocity = velocity, At = spark.At + (velocity * Time.Delta), Life = life };
         }
 
         sparks.RemoveAll(static spark => spark.Life <= 0);

@@ -43,8 +43,10 @@ public sealed class ScrollBar : Node
         var start = (Size[axis] - Thumb) * view.Scroll / view.MaxScroll;
         const float SIDE = LANE - THICKNESS - 1;
         var thumb = axis == 0 ? SKRect.Create(start, SIDE, Thumb, THICKNESS) : SKRect.Create(SIDE, start, THICKNESS, Thumb);
-        painter.Canvas.DrawRoundRect(thumb, THICKNESS / 2, THICKNESS / 2, painter.Fill(SKColors.White.Fade(hot || dragging ? 0.55f : 0.2f)));
+        var color = SKColors.White.Fade(hot || dragging ? 0.55f : 0.2f);
+        painter.Canvas.DrawRoundRect(thumb, THICKNESS / 2, THICKNESS / 2, painter.Fill(color));
     }
 
-    private void Seek(Vector2 local) => view.Scroll = (local[axis] - (Thumb / 2)) / Math.Max(1, Size[axis] - Thumb) * view.MaxScroll;
+    private void Seek(Vector2 local) =>
+        view.Scroll = (local[axis] - (Thumb / 2)) / Math.Max(1, Size[axis] - Thumb) * view.MaxScroll;
 }

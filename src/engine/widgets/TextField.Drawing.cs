@@ -47,8 +47,9 @@ public partial class TextField : Node
     {
         var canvas = painter.Canvas;
         var corner = (Background as Plate)?.Radius ?? 0;
+        var ring = Accent.Fade(IsFocused ? 1 : 0.35f);
         if (IsFocused || hovered)
-            canvas.DrawRoundRect(SKRect.Inflate(Rect, -1, -1), corner, corner, painter.Stroke(Accent.Fade(IsFocused ? 1 : 0.35f), 1.5f));
+            canvas.DrawRoundRect(SKRect.Inflate(Rect, -1, -1), corner, corner, painter.Stroke(ring, 1.5f));
         if (!IsFocused)
             return;
 

@@ -11,7 +11,8 @@ public static partial class Gallery
 
     public static void PinsLastSeries(TestGame game)
     {
-        game.StartRich(player => DatabaseManager.Instance.GetPinTemplates(2)[..3].ForEach(pin => player.Pins.SetIsClaimedReward(pin.Id)));
+        game.StartRich(player =>
+            DatabaseManager.Instance.GetPinTemplates(2)[..3].ForEach(pin => player.Pins.SetIsClaimedReward(pin.Id)));
         game.Open(ScreenType.Achievements);
         game.Click("tab2");
         game.Play(0.3);

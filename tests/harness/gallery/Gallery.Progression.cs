@@ -23,8 +23,9 @@ public static partial class Gallery
     public static void Leaderboard(TestGame game)
     {
         game.Start();
+        var board = game.Device.Settings.LeaderboardId;
         for (var rank = 1; rank < 20; rank++)
-            Game.Leaderboard.Report(game.Device.Settings.LeaderboardId, new ScoreEntry(Ranks.StartOf(rank) + 140, game.Clock.GetUtcNow()));
+            Game.Leaderboard.Report(board, new ScoreEntry(Ranks.StartOf(rank) + 140, game.Clock.GetUtcNow()));
         game.Click(game.Find<RankController>());
         game.WaitForDialog<RankDialog>();
         game.Click("leaderboard");
