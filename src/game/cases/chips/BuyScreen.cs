@@ -19,7 +19,7 @@ public sealed class BuyScreen : BaseScreen
             Theme.Picture("currency/chips").Sized(42),
             new Column(gap: 0, Align.Center)
             {
-                Theme.Heading("BuyChips.Title").InCapitals(),
+                Theme.ScreenTitle("BuyChips.Title"),
                 Theme.Caption("BuyChips.Hint"),
             }.Grow(),
             (button = Theme.GreenButton(null, OnChangeClicked).Named("change")),

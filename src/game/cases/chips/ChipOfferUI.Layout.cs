@@ -18,7 +18,7 @@ public sealed partial class ChipOfferUI
                 {
                     new Column(gap: 0, Align.Center)
                     {
-                        Theme.Heading("Market.Tab.ChipOffer").InCapitals(),
+                        Theme.ScreenTitle("Market.Tab.ChipOffer"),
                         Theme.Caption("Market.Hint.ChipOffer"),
                     }.Grow(),
                     new Row(Theme.Gap)

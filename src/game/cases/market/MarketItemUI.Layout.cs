@@ -60,7 +60,7 @@ public sealed partial class MarketItemUI
     {
         StyleButton(BUTTON_REFUSED, Theme.Muted, "lock");
         (buy.Capitals, buy.FontSize) = (false, 14);
-        buy.SetKey("Basic.UnlockAt", Ranks.NameOf(CaseTemp.UnlLevel));
+        buy.SetKey("Basic.UnlockAt", Ranks.NumberedNameOf(CaseTemp.UnlLevel));
     }
 
     private void ShowWait(int seconds, bool reachable)

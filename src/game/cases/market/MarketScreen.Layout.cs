@@ -2,7 +2,7 @@ namespace Mirovale.Game;
 
 public sealed partial class MarketScreen
 {
-    private readonly TmProFontSetter textTitle = Theme.Heading().InCapitals();
+    private readonly TmProFontSetter textTitle = Theme.ScreenTitle();
     private readonly TmProFontSetter textHint = Theme.Caption();
     private readonly ChipOfferUI chipOffer = [];
     private SideMenuText sideMenu = null!;

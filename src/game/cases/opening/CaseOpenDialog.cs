@@ -28,7 +28,6 @@ public sealed partial class CaseOpenDialog : Dialog
         currOpen = Math.Max(1, MaxOpen);
         textTitle.Text = opening.GetCaseName();
         showcase.Sprite = imgIcon.Sprite = opening.GetCaseSprite();
-        buttonFast.Label.SetKey("Dialog.CaseOpen.Fast", TotalCount);
         foreach (var roll in rolls)
             roll.Init(opening);
         Refresh();
@@ -103,6 +102,7 @@ public sealed partial class CaseOpenDialog : Dialog
         var choosing = CurrState == State.Preroll;
         countControl.Init(choosing ? MaxOpen : 0, currOpen);
         textHeld.SetKey("Dialog.CaseOpen.Held", TotalCount);
+        buttonFast.Label.SetKey("Dialog.CaseOpen.Fast", TotalCount);
         buttonFast.Interactable = choosing && TotalCount > 0;
         buttonRoll.Interactable = !choosing || TotalCount > 0;
         buttonRoll.ShowsFeedback = CurrState != State.Roll;

@@ -35,7 +35,7 @@ public sealed class UpgradeItem(int category, string key, int unlockRank, string
 
     public string GetDesc() => IsUnlocked()
         ? Localization.Get(textKey + ".Desc")
-        : Localization.Get("Basic.UnlockAt", Localization.Get($"Rank.{unlockRank}"));
+        : Localization.Get("Basic.UnlockAt", Ranks.NumberedNameOf(unlockRank));
 
     public void Upgrade() => SetLevelFromJSON(CurrLevel + 1);
 

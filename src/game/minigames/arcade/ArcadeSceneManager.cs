@@ -14,7 +14,7 @@ public abstract class ArcadeSceneManager(string titleKey, ArcadeController contr
     {
         new TopBar(
             Theme.IconButton("back", OnBackPressed).Named("back"),
-            Theme.Heading(titleKey).InCapitals().Grow(),
+            Theme.ScreenTitle(titleKey).Grow(),
             new MoneyController(),
             new CoinsController()),
         controller.Clipped().Grow(),

@@ -27,7 +27,7 @@ public abstract class BotPanel(GameFeature.Type featureType, string portrait, SK
         else if (offline)
             textLocked.SetKey("Dialog.Connection.Stat2");
         else
-            textLocked.SetKey("Basic.UnlockAt", Ranks.NameOf(feature.UnlockLevel));
+            textLocked.SetKey("Basic.UnlockAt", Ranks.NumberedNameOf(feature.UnlockLevel));
     }
 
     protected abstract void InitUnlocked();

@@ -16,7 +16,7 @@ public abstract partial class GameTile(string id, string titleKey, string descKe
         isUnlocked = feature.IsUnlocked();
         showcase.Figure.Sprite = ResourcesManager.GetFeatureSprite(Game);
         imgLock.Visible = !isUnlocked;
-        textDesc.SetKey(isUnlocked ? descKey : "Basic.UnlockAt", Ranks.NameOf(feature.UnlockLevel));
+        textDesc.SetKey(isUnlocked ? descKey : "Basic.UnlockAt", Ranks.NumberedNameOf(feature.UnlockLevel));
         (textDesc.Color, textDesc.FontSize) = isUnlocked ? (Theme.Soft, 16) : (Theme.Accent, 20);
         button.WithIcon(isUnlocked ? null : "lock").SetButtonColor(isUnlocked ? Theme.Green : Theme.Red);
         button.Label.Visible = isUnlocked;

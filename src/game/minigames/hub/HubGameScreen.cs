@@ -15,7 +15,7 @@ public abstract class HubGameScreen(ScreenType hub) : BaseScreen
     protected Row Header(string titleKey) => new Row(gap: 14)
     {
         (BackButton = Theme.IconButton("back", OnBackClicked, 40).Named("back")),
-        Theme.Title(titleKey).FontSized(24).InCapitals().Grow(),
+        Theme.ScreenTitle(titleKey).Grow(),
     }.Tall(40);
 
     protected void Leave() => ScreenManager.Instance.ChangeScreen(hub);

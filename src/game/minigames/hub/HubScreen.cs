@@ -9,7 +9,7 @@ public abstract class HubScreen(string headingKey, string hintKey, GameTile[] it
     {
         new Row(gap: 16)
         {
-            Theme.Title(headingKey).FontSized(24).InCapitals(),
+            Theme.ScreenTitle(headingKey),
             Theme.Body(hintKey).Colored(Theme.Muted).Grow(),
         }.Tall(36),
         new Grid(columns: items.Length, Theme.WideGap) { items }.Grow(),

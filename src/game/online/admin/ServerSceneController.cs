@@ -25,7 +25,7 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
     {
         new TopBar(
             Theme.Picture("brand/icon").Sized(48),
-            Theme.Heading("Admin.Title").InCapitals(),
+            Theme.ScreenTitle("Admin.Title"),
             textInfo.Colored(Theme.Muted).Grow().Named("status"),
             buttonConnect = Theme.GreenButton("Admin.Connect", OnConnectClicked).WithIcon("wifi").Named("connect")),
         Theme.Page(new Row(Theme.WideGap)

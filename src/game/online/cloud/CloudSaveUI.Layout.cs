@@ -16,7 +16,7 @@ public sealed partial class CloudSaveUI
 
     protected override Node Build() => new Column(gap: 12)
     {
-        new Row(Theme.WideGap) { Theme.Title("Cloud.Title").Grow(), textUserId.Named("userId") },
+        new Row(Theme.WideGap) { Theme.ScreenTitle("Cloud.Title").Grow(), textUserId.Named("userId") },
         (goLocked = new EmptyNotice("Cloud.LoggedOut", "icon/wifi-off")
         {
             Theme.GreenButton("Cloud.Reconnect", OnReconnectClicked).WithIcon("refresh").Centered().Named("reconnect"),

@@ -9,7 +9,7 @@ public sealed partial class PromoCodeUI
 
     protected override Node Build() => new Column(gap: 12)
     {
-        Theme.Title("Promo.Title"),
+        Theme.ScreenTitle("Promo.Title"),
         new Column(gap: 14, Align.Center)
         {
             new Node { Theme.Halo(Theme.Accent.Fade(0.2f)).Sized(560, 250), Theme.Picture("promo/ticket") }.Tall(190),

@@ -23,7 +23,7 @@ public sealed partial class AdsScreen
         {
             new Column(gap: 8, Align.Center)
             {
-                Theme.Title("LuckyWheel.Title").InCapitals().Tall(46),
+                Theme.ScreenTitle("LuckyWheel.Title").Tall(46),
                 prizeRows,
             }.Wide(SIDE_WIDTH),
             wheel.Grow(),

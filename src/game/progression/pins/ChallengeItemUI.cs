@@ -36,7 +36,7 @@ public sealed partial class ChallengeItemUI : Node
         btnOpen.Visible = !locked && !finished;
         btnOpen.Set(allDone ? Theme.Green : Theme.Blue, allDone ? "Bot.ClaimReward" : "Button.ChallStart");
         Background = btnOpen.Visible && allDone ? Theme.Selected : Theme.Panel;
-        textLock.SetKey("Basic.UnlockAt", Ranks.NameOf(data.UnlockLevel));
+        textLock.SetKey("Basic.UnlockAt", Ranks.NumberedNameOf(data.UnlockLevel));
         textProgress.Text = $"{CompletedTasks}/{TotalTasks}";
         bar.Value = (float)CompletedTasks / TotalTasks;
     }

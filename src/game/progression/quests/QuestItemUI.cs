@@ -28,7 +28,7 @@ public sealed partial class QuestItemUI(int slot) : Node
     private void ShowLocked()
     {
         textTitle.SetKey("Quest.Title.Locked", slot + 1);
-        textDesc.SetKey("Basic.UnlockAt", Ranks.NameOf(Feature!.UnlockLevel));
+        textDesc.SetKey("Basic.UnlockAt", Ranks.NumberedNameOf(Feature!.UnlockLevel));
         (imgIcon.Sprite, imgIcon.Color, imgBg2.Visible) = (Art.Get("icon/lock"), Util.COLOR_TEXT_GREY, false);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class GeneralSettings
 
     protected override Node Build() => new Column(gap: 12)
     {
-        Theme.Title("Settings.Title"),
+        Theme.ScreenTitle("Settings.Title"),
         new Row(gap: 12)
         {
             new Grid(columns: 1, Theme.Gap)

@@ -10,7 +10,7 @@ public sealed class LanguageList : SubScreen
 
     protected override Node Build() => new Column(gap: 12)
     {
-        Theme.Title("SideMenu.Btn.Language"),
+        Theme.ScreenTitle("SideMenu.Btn.Language"),
         new Grid(columns: 3, gap: 12) { langButtons }.Grow(),
     };
 

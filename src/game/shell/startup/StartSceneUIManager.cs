@@ -23,7 +23,8 @@ public sealed class StartSceneUIManager : Node
     protected override Node Build() => new Node
     {
         new Node { imgBgDecor.Sized(760), imgLogo.Sized(720, 300) }.Anchored(0, 0, 1, 0.8f),
-        new Column(gap: 16, Align.Center) { textInfo, rectProgressBar.Wide(TRACK_W) }.Anchored(0, 0.7f, 1, 1),
+        // Low enough to stay clear of the consent dialog.
+        new Column(gap: 12) { textInfo, rectProgressBar }.Wide(TRACK_W).AtBottom().Inset(bottom: 36),
         new DialogManager(),
     }.Backed(Theme.Backdrop);
 

@@ -2,8 +2,11 @@ namespace Mirovale.Game;
 
 public static partial class Theme
 {
-    /// <summary>The largest text: the name of a screen, a result.</summary>
+    /// <summary>The largest text: a result, a prize.</summary>
     public static TmProFontSetter Title(string? key = null) => Text(key, 28, Ink, FontWeight.Bold);
+
+    /// <summary>The name of a screen or of one of its tabs.</summary>
+    public static TmProFontSetter ScreenTitle(string? key = null) => Text(key, 24, Ink, FontWeight.Bold).InCapitals();
 
     public static TmProFontSetter Heading(string? key = null) => Text(key, 20, Ink, FontWeight.Bold);
 
