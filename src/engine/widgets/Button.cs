@@ -17,6 +17,9 @@ public class Button : Node
     /// <summary>A disabled button still stops the pointer, but does nothing.</summary>
     public bool Interactable { get; set => SetLook(ref field, value); } = true;
 
+    /// <summary>Looks disabled but still clicks, for a button whose handler does the refusing.</summary>
+    public bool IsDimmed { get; set => SetLook(ref field, value); }
+
     /// <summary>Clicks as the pointer goes down, for games where every instant counts.</summary>
     public bool ClicksOnPress { get; set; }
 
@@ -30,11 +33,13 @@ public class Button : Node
 
     public bool IsPressed { get; private set => SetLook(ref field, value); }
 
+    private bool LooksEnabled => Interactable && !IsDimmed;
+
     protected internal override void OnHover(bool inside) => IsHovered = inside;
 
     protected internal override void OnPointerDown(Vector2 local)
     {
-        IsPressed = Interactable;
+        IsPressed = LooksEnabled;
         if (ClicksOnPress)
             Click();
     }
@@ -52,7 +57,7 @@ public class Button : Node
 
     protected override void BeforeDraw(Painter painter)
     {
-        if (!Interactable)
+        if (!LooksEnabled)
             painter.Alpha *= DISABLED_ALPHA;
         if (IsPressed && ShowsFeedback)
         {
@@ -63,7 +68,7 @@ public class Button : Node
 
     protected override void DrawOver(Painter painter)
     {
-        if (!IsHovered || !Interactable || !ShowsFeedback)
+        if (!IsHovered || !LooksEnabled || !ShowsFeedback)
             return;
 
         var corner = Math.Min(Radius ?? (Background as Plate)?.Radius ?? 10, Math.Min(Size.X, Size.Y) / 2);

@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>The scene of the chips games. It opens on the game that was chosen on the hub.</summary>
 public sealed class CasinoSceneManager : BaseSceneManager
 {
+    private TextButton buttonLeave = null!;
+
     protected override IReadOnlyList<ScreenType> MenuScreens =>
     [
         ScreenType.Jackpot, ScreenType.Roulette, ScreenType.Crash, ScreenType.BuyChips,
@@ -27,8 +29,15 @@ public sealed class CasinoSceneManager : BaseSceneManager
     protected override Node BuildMenuBar(Node menu) =>
     [
         menu,
-        Theme.BlueButton("Casino.Leave", OnBackButtonPressed).WithIcon("back").AtLeft().Inset(left: 24).Named("leave"),
+        buttonLeave = Theme.BlueButton("Casino.Leave", OnBackButtonPressed).WithIcon("back")
+            .AtLeft().Inset(left: 24).Named("leave"),
     ];
+
+    protected override void ShowHeld(bool held)
+    {
+        base.ShowHeld(held);
+        buttonLeave.IsDimmed = held;
+    }
 
     protected override void OnScreenManagerBackPressed() => SceneManager.Instance.LoadSceneLoading(SceneManager.SCENE_GAME);
 

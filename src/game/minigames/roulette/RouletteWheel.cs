@@ -10,7 +10,7 @@ public sealed class RouletteWheel : Node
     private static readonly Sprite POCKETS = Sprite.Drawn(PaintPockets);
 
     private readonly TmProFontSetter[] numbers = [.. Enumerable.Range(0, RouletteRules.NUMBERS).Select(number =>
-        Theme.Title().TextCentered().Anchored(0.4f, 0.02f, 0.6f, 0.17f).Saying($"{number}"))];
+        Theme.Title().TextCentered().Anchored(0.4f, 0.02f, 0.6f, 0.17f).Saying(FaceOf(number)))];
 
     public RouletteWheel()
     {
@@ -38,6 +38,9 @@ public sealed class RouletteWheel : Node
     });
 
     protected override void ArrangeContent(SKRect box) => base.ArrangeContent(box.AspectFit(new SKSize(1, 1)));
+
+    /// <summary>A 6 and a 9 lie side by side and turn upside down, so a dot marks their feet.</summary>
+    private static string FaceOf(int number) => number is 6 or 9 ? $"{number}." : $"{number}";
 
     private static void PaintPockets(SKCanvas canvas, SKSize size)
     {

@@ -55,10 +55,13 @@ public sealed partial class SkinsJackpotScreen
         ShowBet(0, chance: 0);
     }
 
+    private IEnumerable<(SkinTile Tile, Item Skin)> PlacesOfNewestHand() =>
+        tiles.Children.Cast<SkinTile>().Skip(pot.Count - pot.Hands[^1].Count).Zip(pot.Hands[^1]);
+
     private void ShowNewestHand()
     {
         var (seat, hand) = (pot.Hands.Count - 1, pot.Hands[^1]);
-        foreach (var (tile, skin) in tiles.Children.Cast<SkinTile>().Skip(pot.Count - hand.Count).Zip(hand))
+        foreach (var (tile, skin) in PlacesOfNewestHand())
             tile.Fill(skin, marked: seat == 0);
         sideMenu.SetPlayerText(seat, $"{Util.GetFormattedMoney(SkinsJackpotRules.ValueOf(hand))} / {hand.Count}");
         sideMenu.SetBankText(Util.GetFormattedMoney(pot.Bank));

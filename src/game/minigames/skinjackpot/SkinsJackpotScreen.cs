@@ -84,14 +84,18 @@ public sealed partial class SkinsJackpotScreen() : HubGameScreen(ScreenType.Gamb
     private async Task AddingItemsCoroutine()
     {
         ShowNewestHand();
-        await Wait.Seconds(JOIN_SECONDS);
         while (!pot.IsFull)
         {
+            // A bot picks its skins halfway through the pause, which leaves time to decode their pictures.
+            await Wait.Seconds(JOIN_SECONDS / 2);
             pot.AddBot(settings.Kind, settings.Range);
+            foreach (var (tile, skin) in PlacesOfNewestHand())
+                tile.Preload(skin);
+            await Wait.Seconds(JOIN_SECONDS / 2);
             ShowNewestHand();
-            await Wait.Seconds(JOIN_SECONDS);
         }
 
+        await Wait.Seconds(JOIN_SECONDS);
         Enter(GameState.InProgress, Theme.Red, "Dialog.CaseOpen.Wait");
         roll.InitData(pot.Values, pot.Bank);
         pot.Book(PlayerData.Instance, PlayerWon);

@@ -30,6 +30,13 @@ public sealed class MainMenuController : Singleton<MainMenuController>
 
     public void SetNotification(ScreenType type) => ButtonOf(type)?.SetNotification();
 
+    /// <summary>Dims every button but that of the shown screen.</summary>
+    public void ShowHeld(bool held)
+    {
+        foreach (var button in buttons)
+            button.IsDimmed = held && button != ActiveButton;
+    }
+
     protected override Node Build() => new Column
     {
         Theme.Divider(),

@@ -4,6 +4,8 @@ namespace Mirovale.Game;
 public abstract class BaseSceneManager : PlaySceneManager
 {
     private RankController rankController = null!;
+    private DailyRewardButton dailyButton = null!;
+    private TopBarProfileUI profileButton = null!;
 
     public ScreenManager ScreenManager { get; private set; } = null!;
 
@@ -25,15 +27,25 @@ public abstract class BaseSceneManager : PlaySceneManager
     /// <summary>Lets a scene put something beside its menu.</summary>
     protected virtual Node BuildMenuBar(Node menu) => menu;
 
+    /// <summary>Shows which buttons the busy guard holds.</summary>
+    protected virtual void ShowHeld(bool held)
+    {
+        MainMenu.ShowHeld(held);
+        dailyButton.IsDimmed = profileButton.IsDimmed = held;
+
+        // The rank is there to be read as well, so it only stops lighting up.
+        rankController.ShowsFeedback = !held;
+    }
+
     protected sealed override Node BuildContent() => new Column
     {
         new TopBar(
             rankController = new RankController(),
             Theme.Spacer(),
-            new DailyRewardButton(),
+            dailyButton = new DailyRewardButton(),
             new MoneyController(),
             new CoinsController(),
-            new TopBarProfileUI(OnProfileClicked)),
+            profileButton = new TopBarProfileUI(OnProfileClicked)),
         (ScreenManager = new ScreenManager(CreateScreens()).Grow()),
         BuildMenuBar(MainMenu = new MainMenuController(MenuScreens)),
     };
@@ -45,6 +57,12 @@ public abstract class BaseSceneManager : PlaySceneManager
         MainMenu.Init(first);
         rankController.Init();
         PlayerData.Instance.SessionInfo.OfferIncome();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        ShowHeld(!CanClick());
     }
 
     protected sealed override void OnBackPressed()

@@ -81,6 +81,8 @@ public sealed class CasinoSceneTests : IDisposable
         game.Play(0.5);
         Assert.Equal((SceneManager.Scene.Casino, $"{table}", 100), (game.Scene, $"{game.Screen}", Bet));
         Assert.False(DialogManager.Instance.IsActivated);
+        Assert.All([$"menu{other}", "leave", "profile"], name => Assert.True(game.Find<Button>(name).IsDimmed));
+        Assert.False(game.Find<Button>($"menu{table}").IsDimmed);
 
         game.PlayUntil(() =>
         {
