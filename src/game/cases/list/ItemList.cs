@@ -26,7 +26,7 @@ public sealed class ItemList : Node, IWeaponContainer
 
     public TapMode Mode { get; set; }
 
-    /// <summary>Asked before a tap adds an item to the selection. A no is answered with the negative sound.</summary>
+    /// <summary>Asked before a tap adds an item to the selection. A no dims the card and gets the negative sound.</summary>
     public Func<Item, bool> MayPick { get; set; } = _ => true;
 
     /// <summary>How many items taps may pick. One more is turned down without a sound.</summary>
@@ -40,6 +40,9 @@ public sealed class ItemList : Node, IWeaponContainer
     public IEnumerable<WeaponItemUI> ShownCells => scroll.ShownCells;
 
     public int SelectedCount => selection.Count;
+
+    /// <summary>One of the picked items, whichever; cheap enough to ask for every card.</summary>
+    public Item? AnySelected => selection.Keys.FirstOrDefault();
 
     public bool AllSelected => SelectedCount == Items.Count;
 
@@ -94,6 +97,8 @@ public sealed class ItemList : Node, IWeaponContainer
             selection[item!] = picks++;
         else
             selection.Remove(item!);
+        foreach (var shown in ShownCells)
+            DimIfRefused(shown);
         SelectionChanged?.Invoke();
     }
 
@@ -102,5 +107,8 @@ public sealed class ItemList : Node, IWeaponContainer
         cell.Init(Items[index]);
         cell.SetSelected(selection.ContainsKey(Items[index]));
         cell.ShowsFeedback = Mode != TapMode.None;
+        DimIfRefused(cell);
     }
+
+    private void DimIfRefused(WeaponItemUI cell) => cell.IsDimmed = !cell.IsSelected && !MayPick(cell.Weapon!);
 }

@@ -3,7 +3,7 @@ namespace Mirovale.Game;
 /// <summary>One cell of a roll strip.</summary>
 public sealed class RollItemUI : ItemCard
 {
-    private const float ROOMY_HEIGHT = 140;
+    private const float LOW_HEIGHT = 120;
 
     private static readonly Plate OUTLINE =
         new(SKColors.White.Fade(0.1f), Theme.Radius) { Border = SKColors.White, BorderWidth = 3 };
@@ -24,8 +24,14 @@ public sealed class RollItemUI : ItemCard
             (Face = face).ShowOn(this);
     }
 
-    /// <summary>On a low cell the picture reaches down beside the weapon type, so that it stays large enough to know.</summary>
-    public void FitTo(float height) => ImgIcon.Inset(10, 2, 10, height < ROOMY_HEIGHT ? 22 : ResourcesManager.CARD_BAND - 6);
+    /// <summary>On a low cell the picture reaches down to the right of the weapon type, to stay large enough to know.</summary>
+    public void FitTo(float height)
+    {
+        if (height < LOW_HEIGHT)
+            ImgIcon.Inset(72, 2, 6, 26);
+        else
+            ImgIcon.Inset(10, 2, 10, ResourcesManager.CARD_BAND - 6);
+    }
 
     /// <summary>Bakes what the cell is about to show.</summary>
     public void Preload(IReadOnlyList<CardFace> faces)

@@ -16,6 +16,7 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
 
     private readonly ItemList list = new(TapMode.Select, "Skins.NoTradeableItems") { Limit = TradeUpContract.INPUTS };
     private readonly InventoryToggleButtons<RarityType> toggleButtons = new(GRADES);
+    private readonly TmProFontSetter textHint = Theme.Body().FontSized(15).Named("hint");
     private ContractBar contractBar = null!;
 
     protected override EVENT ContentEvent => EVENT.INV_SKINS;
@@ -28,10 +29,10 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
             toggleButtons[rarity].Add(underline.Tall(3).AtBottom().Inset(16, 0, 16, 4));
         }
 
-        list.MayPick = MatchesFirstPick;
+        list.MayPick = MatchesPicks;
         list.SelectionChanged += ShowPicks;
         contractBar = new ContractBar(OnTradeUpClicked);
-        return Frame(Theme.Body("TradeUp.Hint").FontSized(15), toggleButtons, list, list.Empty, PICTURE, contractBar);
+        return Frame(textHint, toggleButtons, list, list.Empty, PICTURE, contractBar);
     }
 
     protected override void OnDataChanged()
@@ -43,10 +44,14 @@ public sealed class TradeupSubScreen(Action goToMarket) : InventoryTab(goToMarke
     }
 
     /// <summary>A contract is either all StatTrak or not at all.</summary>
-    private bool MatchesFirstPick(Item item) =>
-        list.Selected() is not [WeaponItem first, ..] || first.Statrak == ((WeaponItem)item).Statrak;
+    private bool MatchesPicks(Item item) =>
+        list.AnySelected is not WeaponItem picked || picked.Statrak == ((WeaponItem)item).Statrak;
 
-    private void ShowPicks() => contractBar.Show(toggleButtons.Selected, list.Selected());
+    private void ShowPicks()
+    {
+        contractBar.Show(toggleButtons.Selected, list.Selected());
+        textHint.SetKey(list.Items.All(MatchesPicks) ? "TradeUp.Hint" : "TradeUp.NoMixing");
+    }
 
     private void OnTradeUpClicked()
     {

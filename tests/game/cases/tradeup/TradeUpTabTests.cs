@@ -36,6 +36,8 @@ public sealed class TradeUpTabTests : IDisposable
         Start(plain: 1, statrak: 2);
         game.ClickCards(0, 2, 1);
         Assert.Equal([true, true, false], game.Cards.Select(card => card.IsSelected));
+        Assert.Equal([false, false, true], game.Cards.Select(card => card.IsDimmed));
+        Assert.Equal(Localization.Get("TradeUp.NoMixing"), game.Find<Label>("hint").Text);
 
         game.Click("tab0");
         game.Click($"tab{SideMenuRollText.TRADE_UP}");
