@@ -3,7 +3,7 @@ namespace Mirovale.Game;
 /// <summary>The card that every skin, sticker and case is shown on in a list: picture, name, price and rarity.</summary>
 public class ItemCard : Button
 {
-    /// <summary>The size of a card in a full-width list. Cards also work down to about 170 by 120.</summary>
+    /// <summary>The size of a card in a full-width list. Every name and price still fits a card that is 210 wide.</summary>
     public static readonly SKSize SIZE = new(236, 154);
 
     private static readonly Plate SELECTION =
@@ -21,9 +21,11 @@ public class ItemCard : Button
         Add(new Column(gap: 0, Align.Center)
         {
             (textKind = Theme.Caption().FontSized(12).Colored(Theme.Soft)),
-            new Row(gap: 8)
+            // Neither text grows, so that a long name and a high price shrink together.
+            new Row(gap: 2)
             {
-                (textName = Theme.Strong().FontSized(15).Grow()),
+                (textName = Theme.Strong().FontSized(15)),
+                Theme.Spacer(),
                 (TextPrice = Theme.Strong().FontSized(15).Colored(Theme.Green)),
             },
         }.Pad(12, 0, 12, 4).Tall(ResourcesManager.CARD_BAND).AtBottom());
