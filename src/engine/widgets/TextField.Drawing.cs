@@ -37,7 +37,14 @@ public partial class TextField : Node
 
     protected internal override void OnHover(bool inside) => SetLook(ref hovered, inside);
 
-    protected internal override void OnPointerDown(Vector2 local) => MoveCaret(StopAt(local), select: false);
+    protected internal override void OnPointerDown(Vector2 local)
+    {
+        if (justFocused && SelectsOnFocus)
+            SelectAll();
+        else
+            MoveCaret(StopAt(local), select: false);
+        justFocused = false;
+    }
 
     protected internal override bool TakesDrag() => true;
 

@@ -9,6 +9,7 @@ public partial class TextField
     private string composition = "";
     private int caret;
     private int anchor;
+    private bool justFocused;
 
     /// <summary>The player changed the text. Setting <see cref="Text"/> does not raise it.</summary>
     public event Action? Changed;
@@ -37,13 +38,16 @@ public partial class TextField
     /// <summary>The text can still be selected and copied.</summary>
     public bool ReadOnly { get; set; }
 
+    /// <summary>The first click selects the whole text, for a field that comes filled in and is usually typed over.</summary>
+    public bool SelectsOnFocus { get; set; }
+
     public bool IsFocused => Stage.Current.Input.Focused == this;
 
     private Range Selection => Math.Min(caret, anchor)..Math.Max(caret, anchor);
 
     internal void OnFocusChanged()
     {
-        composition = "";
+        (composition, justFocused) = ("", IsFocused);
         MoveCaret(text.Length, select: false);
         if (!IsFocused)
             EditEnded?.Invoke();
@@ -81,8 +85,7 @@ public partial class TextField
                 MoveCaret(key == Key.Home ? 0 : text.Length, shift);
                 break;
             case Key.SelectAll:
-                anchor = 0;
-                MoveCaret(text.Length, select: true);
+                SelectAll();
                 break;
             case Key.Backspace or Key.Delete:
                 caret = caret == anchor ? Neighbour(forward: key == Key.Delete) : caret;
@@ -124,6 +127,12 @@ public partial class TextField
         text = before + accepted + after;
         MoveCaret(before.Length + accepted.Length, select: false);
         Changed?.Invoke();
+    }
+
+    private void SelectAll()
+    {
+        anchor = 0;
+        MoveCaret(text.Length, select: true);
     }
 
     private void MoveCaret(int index, bool select)

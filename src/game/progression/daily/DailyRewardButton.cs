@@ -14,6 +14,9 @@ public sealed class DailyRewardButton : Button
 
     public bool ShowsClaimable => imgDailyIcon.Visible;
 
+    private static bool IsDue =>
+        !SDKLoader.Instance.OfflineMode && PlayerData.Instance.DailyReward.CanClaim(ServerTime.Instance.Now);
+
     protected override Node Build() =>
         [new Image(RING).Colored(Theme.Steel), imgDailyIndicator, Theme.Icon("gift", 24, Theme.Muted), imgDailyIcon];
 
@@ -28,7 +31,8 @@ public sealed class DailyRewardButton : Button
     protected override void OnUpdate()
     {
         dailyUpdateCounter += Time.Delta;
-        if (dailyUpdateCounter > DAILY_UPDATE_INTERVAL)
+        // The ring can wait, but a new player's first gift falls due a moment after the start.
+        if (dailyUpdateCounter > DAILY_UPDATE_INTERVAL || IsDue != ShowsClaimable)
             CheckDailyIcon();
     }
 
@@ -51,7 +55,7 @@ public sealed class DailyRewardButton : Button
     {
         var (online, reward) = (!SDKLoader.Instance.OfflineMode, PlayerData.Instance.DailyReward);
         dailyUpdateCounter = 0;
-        imgDailyIcon.Visible = online && reward.CanClaim(ServerTime.Instance.Now);
+        imgDailyIcon.Visible = IsDue;
         imgDailyIndicator.FillAmount = online ? reward.FloatToClaim(ServerTime.Instance.Now) : 0;
     }
 }

@@ -4,6 +4,7 @@ namespace Mirovale.Game;
 public sealed class PinChallengeDialog : Dialog
 {
     private readonly TmProFontSetter textTitle = Theme.Heading();
+    private readonly TmProFontSetter textRewards = Theme.Caption().InCapitals();
     private readonly PinPicture picture = [];
     private readonly Row cards = new(Theme.Gap);
     private readonly Row rewardsUI = new(Theme.Gap);
@@ -15,6 +16,8 @@ public sealed class PinChallengeDialog : Dialog
         textTitle.Text = Localization.ToUpper(pin.Name);
         picture.Show(pin, revealed: true);
 
+        var allDone = PlayerData.Instance.Pins.GetCompletedTasksCount(pin.Id) >= pin.Objectives.Count;
+        textRewards.Colored(allDone ? Theme.Accent : Theme.Muted).SetKey(allDone ? "Chall.RewardsReady" : "Chall.Rewards");
         rewardsUI.Clear();
         rewardsUI.Add(pin.Rewards.Select(reward => new PinRewardUIItem(reward).Grow()));
 
@@ -29,7 +32,7 @@ public sealed class PinChallengeDialog : Dialog
     protected override Node Build() => Frame(textTitle, width: 1200, new Column(gap: 8)
     {
         new Row(Theme.Gap) { picture.Wide(210), cards.Grow() }.Tall(350).Inset(bottom: 10),
-        Theme.Caption("Chall.Rewards").InCapitals(),
+        textRewards,
         rewardsUI.Tall(90),
     });
 

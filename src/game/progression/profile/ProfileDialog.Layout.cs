@@ -9,7 +9,8 @@ public sealed partial class ProfileDialog
     private readonly RankBadge rankBadge = new(56);
     private readonly TmProFontSetter textProfileName = Theme.Heading().FontSized(22).TextCentered().Truncating();
     private readonly TmProFontSetter textRank = Theme.Caption().FontSized(16).TextCentered();
-    private readonly TextField inputPlayerName = Theme.TextField("Profile.Name").With(input => input.MaxLength = LONGEST_NAME);
+    private readonly TextField inputPlayerName =
+        Theme.TextField("Profile.Name").With(input => (input.MaxLength, input.SelectsOnFocus) = (LONGEST_NAME, true));
     private readonly StatsPages goWindowStats = [];
     private readonly LeaderboardView leaderboard = [];
     private Node goWindowEdit = null!;

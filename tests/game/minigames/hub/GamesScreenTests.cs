@@ -6,7 +6,7 @@ public sealed class GamesScreenTests
     public void A_locked_tile_explains_itself_and_opens_at_the_next_visit_after_its_rank()
     {
         using var game = new TestGame().Start();
-        Assert.Contains("Unlocks at Scavenger (2)", game.Texts());
+        Assert.Contains("Unlocks at Scavenger\u00a0(2)", game.Texts());
 
         game.Click("playFlappy");
         game.WaitForDialog<InfoDialog>();

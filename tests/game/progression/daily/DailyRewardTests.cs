@@ -3,6 +3,13 @@ namespace Mirovale.Tests;
 public sealed class DailyRewardTests
 {
     [Fact]
+    public void A_new_players_gift_lights_up_as_soon_as_it_can_be_claimed()
+    {
+        using var game = new TestGame().Start();
+        game.PlayUntil(() => game.Find<DailyRewardButton>().ShowsClaimable, limitSeconds: 2);
+    }
+
+    [Fact]
     public void One_skin_a_day_is_claimed_across_the_end_of_a_cycle()
     {
         using var game = new TestGame().Start();

@@ -119,7 +119,8 @@ public sealed class ProfileDialogTests : IDisposable
 
     private void Rename(string name)
     {
-        game.Type("name", name);
+        game.Click("name");
+        game.Send(new TextEntered(name));
         game.Click("rename");
     }
 }

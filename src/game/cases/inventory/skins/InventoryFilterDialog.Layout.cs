@@ -9,7 +9,7 @@ public sealed partial class InventoryFilterDialog
     private readonly Dictionary<PlayerInventory.Order, ToggleButton> sortButtons = [];
     private readonly Dictionary<PlayerInventory.Show, ToggleButton> showOnlyButtons = [];
     private readonly Dictionary<RarityType, CheckBox> rarityFilterCheckboxes = [];
-    private readonly TextField categoryRename = Theme.TextField("Filter.NameHint");
+    private readonly TextField categoryRename = Theme.TextField("Filter.NameHint").With(input => input.SelectsOnFocus = true);
     private Node renameSection = null!;
 
     protected override Node Build()
