@@ -17,15 +17,15 @@ public sealed class CasinoSceneTests : IDisposable
         game.Click("playSkinJackpot");
         game.Play(0.5);
         Assert.Equal(ScreenType.Gamblimg, game.Screen);
-        var crashRank = Ranks.NameOf(GamesConfig.GetFeature(GameFeature.Type.Crash).UnlockLevel);
-        Assert.Contains(crashRank, game.Texts(game.Find<Node>("tileCasino")));
+        var crashRank = GamesConfig.GetFeature(GameFeature.Type.Crash).UnlockLevel;
+        Assert.Contains(Ranks.NumberedNameOf(crashRank), game.Texts(game.Find<Node>("tileCasino")));
 
         game.Restart().Open(ScreenType.Gamblimg);
         game.Click("playCasino");
         Assert.Equal(ScreenType.Roulette, game.WaitForScene(SceneManager.Scene.Casino).Screen);
 
         game.Open(ScreenType.Crash);
-        Assert.Contains(crashRank, game.Texts(game.Find<Node>("locked")));
+        Assert.Contains(Ranks.NameOf(crashRank), game.Texts(game.Find<Node>("locked")));
         Assert.False(game.Shows("big"));
         game.Click("leave");
         game.WaitForScene(SceneManager.Scene.Game);
