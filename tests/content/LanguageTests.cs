@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -12,7 +13,7 @@ public sealed partial class LanguageTests : IDisposable
 
     public static TheoryData<string> Languages => [.. Localization.Languages];
 
-    private static IReadOnlyDictionary<string, string> English => Localization.Table(Localization.ENGLISH);
+    private static IReadOnlyDictionary<string, Phrase> English => Localization.Table(Localization.ENGLISH);
 
     public void Dispose() => rig.Dispose();
 
@@ -38,13 +39,56 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Empty(English.Keys.Except(texts.Keys).Concat(texts.Keys.Except(English.Keys)));
         Assert.All(texts, text =>
         {
-            Assert.NotEmpty(text.Value);
-            Assert.Equal(Placeholders(English[text.Key]), Placeholders(text.Value));
-            _ = CompositeFormat.Parse(text.Value);
-            var drawn = (text.Value + Localization.ToUpper(text.Value)).Replace('\n', ' ');
-            Assert.All(drawn.EnumerateRunes(), character => Assert.True(font.CanDraw(character), $"No glyph for {character}"));
+            var english = English[text.Key];
+            Assert.True(english.IsCounted == text.Value.IsCounted, $"{text.Key} is counted in one language only");
+            var expected = Placeholders(english.Forms?[PluralRules.OTHER] ?? english.Text!);
+            foreach (var (form, value) in text.Value.Forms ?? new Dictionary<string, string> { [""] = text.Value.Text! })
+            {
+                Assert.NotEmpty(value);
+                // Where a form serves the number one alone, it may say the number in words: "Hand in a knife".
+                var placeholders = Placeholders(value);
+                if (!(HoldsOnlyOne(language, form) && placeholders.SequenceEqual(expected.Where(p => p != "{0}"))))
+                    Assert.Equal(expected, placeholders);
+                _ = CompositeFormat.Parse(value);
+                var drawn = (value + Localization.ToUpper(value)).Replace('\n', ' ');
+                Assert.All(drawn.EnumerateRunes(), character => Assert.True(font.CanDraw(character), $"No glyph for {character}"));
+            }
         });
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_counted_text_has_exactly_the_forms_that_its_language_needs(string language)
+    {
+        var counted = Localization.Table(language).Where(text => text.Value.IsCounted).ToList();
+
+        Assert.NotEmpty(counted);
+        Assert.All(counted, text => Assert.True(
+            text.Value.Forms!.Keys.Order().SequenceEqual(PluralRules.Categories(language).Order()),
+            $"{text.Key} gives {string.Join(", ", text.Value.Forms.Keys)}"));
+    }
+
+    [Theory]
+    [InlineData("ru", "many one few many one few")]
+    [InlineData("pl", "many one few many many few")]
+    [InlineData("sk", "other one few other other other")]
+    [InlineData("fr", "one one other other other other")]
+    [InlineData("en", "other one other other other other")]
+    [InlineData("zh", "other other other other other other")]
+    public void A_count_chooses_the_form_of_its_language(string language, string forms)
+    {
+        Localization.CurrentLanguage = language;
+        var cases = Localization.Table(language)["Quest.Desc2"].Forms!;
+
+        Assert.All(new[] { 0, 1, 2, 5, 21, 22 }.Zip(forms.Split(' ')), pair =>
+        {
+            Assert.Equal(pair.Second, PluralRules.Category(language, pair.First));
+            Assert.Equal(string.Format(CultureInfo.CurrentCulture, cases[pair.Second], pair.First), Localization.Get("Quest.Desc2", pair.First));
+        });
+    }
+
+    private static bool HoldsOnlyOne(string language, string form) =>
+        Enumerable.Range(0, 1000).Where(count => PluralRules.Category(language, count) == form).SequenceEqual([1]);
 
     private static IEnumerable<string> ComposedKeys() =>
     [
@@ -55,8 +99,6 @@ public sealed partial class LanguageTests : IDisposable
         .. QuestTemplate.All.Select(quest => $"Quest.Desc{(int)quest.QuestType}"),
         .. LiteralsOfTheGame().Where(literal => UpgradeStem().IsMatch(literal))
             .SelectMany(stem => new[] { $"{stem}.Title", $"{stem}.Desc" }),
-        .. "Any Weap Stic Knif Glo".Split(' ').Select(kind => $"Chall.Obj.{kind}1"),
-        .. "One Mult".Split(' ').Select(count => $"SkinJack.Lost{count}Video"),
         .. "0 1 2".Split(' ').SelectMany(index => new[] { $"GameScr.DescFull.{index}", $"Stats.Title.{index}" }),
     ];
 

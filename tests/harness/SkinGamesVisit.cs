@@ -42,6 +42,22 @@ public static class SkinGamesVisit
         throw new InvalidOperationException("No loss came with the offer of a video.");
     }
 
+    /// <summary>Plays jackpot rounds until the player takes the pot.</summary>
+    public static void WinSkinsJackpot(this TestGame game)
+    {
+        for (var round = 0; round < MAX_ROUNDS; round++)
+        {
+            game.BetSkins(6);
+            game.PlayUntil(BaseSceneManager.CanClick);
+            if (game.Find<JackpotRoll>().WinningPlayer == 0)
+                return;
+            game.Click("big");
+            game.CloseDialogs();
+        }
+
+        throw new InvalidOperationException("The player never took the pot.");
+    }
+
     public static void RollBattleRound(this TestGame game)
     {
         game.Click("roll");

@@ -35,6 +35,13 @@ public static partial class Gallery
         game.LoseUntilVideoIsOffered();
     }
 
+    public static void SkinsJackpotWon(TestGame game)
+    {
+        SkinsJackpot(game);
+        game.FrameSeconds = 0.25f;
+        game.WinSkinsJackpot();
+    }
+
     public static void CaseBattleOffers(TestGame game) => game.StartRich().EnterSkinGame(ScreenType.CaseBattle).Click("offer19");
 
     public static void CaseBattleStart(TestGame game) => game.StartRich().EnterSkinGame(ScreenType.CaseBattle).Click("start");

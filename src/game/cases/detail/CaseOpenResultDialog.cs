@@ -29,9 +29,9 @@ public sealed partial class CaseOpenResultDialog : Dialog
         rarity.Value.Color = RarityLook.Light(item.Rarity);
         wear.Visible = skin is { Template.HasWear: true };
         wear.Value.Text = skin == null ? "" : $"{Util.GetWeaponWearFull(skin.FloatVal)}  ·  {skin.FloatVal:N8}";
-        price.Value.Text = Util.GetFormattedMoney(item.Price);
-        if (skin is { StickerPrice: > 0 })
-            price.Value.Text += $" + {Util.GetFormattedMoney(skin.StickerPrice)} ( {Localization.Get("InvFiter.Stickers")} )";
+        price.Value.Text = skin is { StickerPrice: > 0 }
+            ? Localization.Get("CaseDetail.PriceWithStickers", Util.GetFormattedMoney(item.Price), Util.GetFormattedMoney(skin.StickerPrice))
+            : Util.GetFormattedMoney(item.Price);
     }
 
     private void ShowStickers(WeaponItem? skin)

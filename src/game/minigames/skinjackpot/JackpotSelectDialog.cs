@@ -63,9 +63,7 @@ public sealed class JackpotSelectDialog : Dialog
         textCount.Colored(count == list.Limit ? Theme.Accent : Theme.Soft).SetKey("JackpotDialog.Count", count, list.Limit);
         if (count == 0)
             button.Set(Theme.Red, "Button.Close");
-        else if (count == 1)
-            button.Set(Theme.Green, "JackpotDialog.BetOne", value);
         else
-            button.Set(Theme.Green, "JackpotDialog.BetMult", count, value);
+            button.Set(Theme.Green, "JackpotDialog.Bet", count, value);
     }
 }

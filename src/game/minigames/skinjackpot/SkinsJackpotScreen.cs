@@ -73,10 +73,7 @@ public sealed partial class SkinsJackpotScreen() : HubGameScreen(ScreenType.Gamb
 
         pot = new SkinsPot(stake);
         var value = Util.GetFormattedMoney(pot.PlayerBet);
-        if (stake.Count == 1)
-            Say(Theme.Soft, "SkinJack.Added", value);
-        else
-            Say(Theme.Soft, "SkinJack.AddedMult", stake.Count, value);
+        Say(Theme.Soft, "SkinJack.Added", stake.Count, value);
         Enter(GameState.AddingItems, Theme.Red, "SkinJack.StopJack");
         adding = Run(AddingItemsCoroutine);
     }
@@ -125,8 +122,7 @@ public sealed partial class SkinsJackpotScreen() : HubGameScreen(ScreenType.Gamb
         else
             videoCounter++;
 
-        var key = (pot.Stake.Count == 1 ? "SkinJack.LostOne" : "SkinJack.LostMult") + (offersVideo ? "Video" : "");
-        Say(Theme.Red, key, pot.Stake.Count, Util.GetFormattedMoney(pot.PlayerBet));
+        Say(Theme.Red, offersVideo ? "SkinJack.LostVideo" : "SkinJack.Lost", pot.Stake.Count, Util.GetFormattedMoney(pot.PlayerBet));
         Enter(GameState.Result, offersVideo ? Theme.Red : Theme.Green, "Button.Continue");
         goVideoAdBtn.Visible = offersVideo;
     }

@@ -19,7 +19,7 @@ public sealed partial class PromoCodeUI : SubScreen
     }
 
     private void InitSavedCodes() => textPast.Text = UsedCodes is { Length: > 0 } used
-        ? Localization.Get("Promo.PastCodes") + string.Join(", ", used)
+        ? Localization.Get("Promo.PastCodes", string.Join(Localization.Get("Common.ListSeparator"), used))
         : Localization.Get("Promo.PastCodes.None");
 
     private void OnOkClicked()

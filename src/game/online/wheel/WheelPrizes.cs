@@ -19,8 +19,8 @@ public sealed record WheelPrizes(float MoneyReward, int GameReward, int XpReward
         LuckyWheel.Type.Case => Describe(CaseReward),
         LuckyWheel.Type.Skin => Describe(SkinReward),
         LuckyWheel.Type.XPBoost => Localization.Get("Ads.Xp.Cases", XpReward),
-        _ => Localization.Get(GameReward == 1 ? "Ads.Clicker.RewardOne" : "Ads.Clicker.RewardMult",
-            GameReward * TAPS_PER_CHARGE, GameReward),
+        _ => Localization.Get("Ads.Clicker.Reward",
+            Localization.Get("Ads.Clicker.Taps", GameReward * TAPS_PER_CHARGE), Localization.Get("Ads.Clicker.Games", GameReward)),
     };
 
     private static string Describe(PriceRange range) =>

@@ -18,7 +18,7 @@ public sealed partial class ChallengeItemUI : Node
         Name = $"pin{pin.Id}";
         btnOpen.Name = $"openPin{pin.Id}";
         textTitle.Text = pin.Name;
-        textReward.SetKey("Common.Reward", ": " + string.Join(" + ", pin.Rewards.Select(reward => PinRewards.NameOf(reward))));
+        textReward.SetKey("Common.Reward", string.Join(" + ", pin.Rewards.Select(reward => PinRewards.NameOf(reward))));
         rewardPictures.Clear();
         rewardPictures.Add(pin.Rewards.Select(reward => new Image(PinRewards.PictureOf(reward)).Wide(REWARD_WIDTH)));
         UpdateData();

@@ -31,7 +31,7 @@ public static class PinTasks
             TaskType.Gloves => "Chall.Obj.Glo",
             _ => "Chall.Obj.Any",
         };
-        return quest.Count == 1 ? Localization.Get(key + "1") : Localization.Get(key, quest.Count);
+        return Localization.Get(key, quest.Count);
     }
 
     public static string GetRestricitonText(PinTemplateQuest quest, string separator = "\n") => quest.Restrictions.Count == 0

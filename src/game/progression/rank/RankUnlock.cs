@@ -11,6 +11,6 @@ public sealed record RankUnlock(string Text, Sprite? Picture, ScreenType Screen)
         .. DatabaseManager.Instance.GetCasesAtUnlockLevel(rank).Select(box =>
             new RankUnlock(box.Name, DatabaseManager.Instance.GetCaseSprite(box.Image), ScreenType.Market)),
         .. PlayerData.Instance.Upgrades.GetUpgradesAtUnlockLevel(rank).Select(upgrade =>
-            new RankUnlock(Localization.Get("RankDialog.Upgrade") + upgrade.GetTitle(), upgrade.GetImage(), ScreenType.Upgrades)),
+            new RankUnlock(Localization.Get("RankDialog.Upgrade", upgrade.GetTitle()), upgrade.GetImage(), ScreenType.Upgrades)),
     ];
 }

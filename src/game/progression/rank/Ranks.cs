@@ -25,7 +25,8 @@ public static class Ranks
         : $"{Localization.Get($"Rank.{LAST_NAMED + 1}")} {rank - LAST_NAMED}";
 
     /// <summary>For locks: a name alone does not tell how far off a rank is. A line never breaks inside it.</summary>
-    public static string NumberedNameOf(int rank) => $"{NameOf(rank)} ({rank + 1})".Replace(' ', '\u00a0');
+    public static string NumberedNameOf(int rank) =>
+        Localization.Get("Rank.Numbered", NameOf(rank), rank + 1).Replace(' ', '\u00a0');
 
     public static SKColor ColorOf(int rank) => rank <= LAST_NAMED ? Util.COLOR_RANK_BLUE : Util.COLOR_RANK_GOLD;
 

@@ -32,19 +32,26 @@ public static class Localization
     /// <summary>The translation of a key, with the arguments in its numbered placeholders.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments)
     {
-        if (!Table(CurrentLanguage).TryGetValue(key, out var text) && !Table(ENGLISH).TryGetValue(key, out text))
+        var text = Template(key, arguments);
+        return arguments.IsEmpty ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+    }
+
+    /// <summary>The translation of a key before its placeholders are filled: for a counted text, the form that {0} takes.</summary>
+    public static string Template(string key, ReadOnlySpan<object?> arguments)
+    {
+        if (!Table(CurrentLanguage).TryGetValue(key, out var phrase) && !Table(ENGLISH).TryGetValue(key, out phrase))
         {
             Log.Error($"No text for the key \"{key}\"");
             return key;
         }
 
-        return arguments.IsEmpty ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+        return phrase.IsCounted ? phrase.For(CurrentLanguage, CountOf(key, arguments)) : phrase.Text!;
     }
 
     /// <summary>Capitals by the rules of the current language, in which an i may keep its dot.</summary>
     public static string ToUpper(string text) => text.ToUpper(CultureInfo.GetCultureInfo(CurrentLanguage));
 
-    public static IReadOnlyDictionary<string, string> Table(string language)
+    public static IReadOnlyDictionary<string, Phrase> Table(string language)
     {
         if (State.Loaded.TryGetValue(language, out var table))
             return table;
@@ -55,14 +62,28 @@ public static class Localization
 
         using var document = JsonDocument.Parse(File.ReadAllBytes(path));
         return State.Loaded[language] = document.RootElement.EnumerateObject()
-            .ToDictionary(text => text.Name, text => text.Value.GetString()!);
+            .ToDictionary(text => text.Name, text => Phrase.Read(text.Value));
+    }
+
+    private static long CountOf(string key, ReadOnlySpan<object?> arguments)
+    {
+        switch (arguments.IsEmpty ? null : arguments[0])
+        {
+            case int count:
+                return count;
+            case long count:
+                return count;
+            default:
+                Log.Error($"The text \"{key}\" is counted, but its first argument is no whole number");
+                return 0;
+        }
     }
 
     private sealed class Tables
     {
         public string? Language { get; set; }
 
-        public Dictionary<string, Dictionary<string, string>> Loaded { get; } = [];
+        public Dictionary<string, Dictionary<string, Phrase>> Loaded { get; } = [];
 
         public HashSet<Action> Listeners { get; } = [];
     }

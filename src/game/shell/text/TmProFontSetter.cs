@@ -28,7 +28,9 @@ public class TmProFontSetter : Label
 
     public void SetKey(string key, params object?[] arguments) => Bind(() =>
     {
-        var template = Capitals ? Localization.ToUpper(Localization.Get(key)) : Localization.Get(key);
+        var template = Localization.Template(key, arguments);
+        if (Capitals)
+            template = Localization.ToUpper(template);
         return arguments.Length == 0 ? template : string.Format(CultureInfo.CurrentCulture, template, arguments);
     });
 

@@ -68,7 +68,7 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
         chipsButton.Visible = mode == Mode.Sell && GamesConfig.IsGamblingUnlocked();
 
         var value = ItemValue.Total(list.Selected());
-        moveButton.Label.SetKey(count switch { 0 => "Skins.Move0itm", 1 => "Skins.Move1itm", _ => "Skins.MoveXitm" }, count);
+        moveButton.Label.SetKey(count == 0 ? "Skins.Move0itm" : "Skins.MoveXitm", count);
         sellButton.Label.SetKey("Button.Sell.Format", Util.GetFormattedMoney(value));
         chipsButton.Label.SetKey("Button.ToChips.Format", Util.GetFormattedCoins(ItemValue.ToChips(value)));
     }
