@@ -69,18 +69,18 @@ public sealed partial class LanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ru", "many one few many one few")]
-    [InlineData("pl", "many one few many many few")]
-    [InlineData("sk", "other one few other other other")]
-    [InlineData("fr", "one one other other other other")]
-    [InlineData("en", "other one other other other other")]
-    [InlineData("zh", "other other other other other other")]
+    [InlineData("ru", "many one few many many many one few many")]
+    [InlineData("pl", "many one few many many many many few many")]
+    [InlineData("sk", "other one few other other other other other other")]
+    [InlineData("fr", "one one other other other other other other other")]
+    [InlineData("en", "other one other other other other other other other")]
+    [InlineData("zh", "other other other other other other other other other")]
     public void A_count_chooses_the_form_of_its_language(string language, string forms)
     {
         Localization.CurrentLanguage = language;
         var cases = Localization.Table(language)["Quest.Desc2"].Forms!;
 
-        Assert.All(new[] { 0, 1, 2, 5, 21, 22 }.Zip(forms.Split(' ')), pair =>
+        Assert.All(new[] { 0, 1, 2, 5, 11, 12, 21, 22, 112 }.Zip(forms.Split(' ')), pair =>
         {
             Assert.Equal(pair.Second, PluralRules.Category(language, pair.First));
             Assert.Equal(string.Format(CultureInfo.CurrentCulture, cases[pair.Second], pair.First), Localization.Get("Quest.Desc2", pair.First));
