@@ -39,13 +39,15 @@ public static class Localization
     /// <summary>The translation of a key before its placeholders are filled: for a counted text, the form that {0} takes.</summary>
     public static string Template(string key, ReadOnlySpan<object?> arguments)
     {
-        if (!Table(CurrentLanguage).TryGetValue(key, out var phrase) && !Table(ENGLISH).TryGetValue(key, out phrase))
+        // English stands in with its own plural forms, so the count is read by English rules then.
+        var language = Table(CurrentLanguage).ContainsKey(key) ? CurrentLanguage : ENGLISH;
+        if (!Table(language).TryGetValue(key, out var phrase))
         {
             Log.Error($"No text for the key \"{key}\"");
             return key;
         }
 
-        return phrase.IsCounted ? phrase.For(CurrentLanguage, CountOf(key, arguments)) : phrase.Text!;
+        return phrase.IsCounted ? phrase.For(language, CountOf(key, arguments)) : phrase.Text!;
     }
 
     /// <summary>Capitals by the rules of the current language, in which an i may keep its dot.</summary>
