@@ -83,8 +83,19 @@ public sealed partial class LanguageTests : IDisposable
         Assert.All(new[] { 0, 1, 2, 5, 11, 12, 21, 22, 112 }.Zip(forms.Split(' ')), pair =>
         {
             Assert.Equal(pair.Second, PluralRules.Category(language, pair.First));
-            Assert.Equal(string.Format(CultureInfo.CurrentCulture, cases[pair.Second], pair.First), Localization.Get("Quest.Desc2", pair.First));
+            Assert.Equal(
+                string.Format(CultureInfo.CurrentCulture, cases[pair.Second], pair.First),
+                Localization.Get("Quest.Desc2", pair.First).Replace('\u00a0', ' '));
         });
+    }
+
+    [Fact]
+    public void A_count_keeps_to_the_words_beside_it_when_a_line_breaks()
+    {
+        Localization.CurrentLanguage = "es";
+
+        Assert.Equal("XP doble: quedan\u00a012", Localization.Get("LuckyWheel.Boost.XP", 12));
+        Assert.Equal("Abre\u00a03\u00a0cajas", Localization.Get("Quest.Desc2", 3));
     }
 
     private static bool HoldsOnlyOne(string language, string form) =>

@@ -19,12 +19,9 @@ public sealed record WheelPrizes(float MoneyReward, int GameReward, int XpReward
         LuckyWheel.Type.Case => Describe(CaseReward),
         LuckyWheel.Type.Skin => Describe(SkinReward),
         LuckyWheel.Type.XPBoost => Localization.Get("Ads.Xp.Cases", XpReward),
-        _ => Localization.Get("Ads.Clicker.Reward", Unbroken("Ads.Clicker.Taps", GameReward * TAPS_PER_CHARGE),
-            Unbroken("Ads.Clicker.Games", GameReward)),
+        _ => Localization.Get("Ads.Clicker.Reward",
+            Localization.Get("Ads.Clicker.Taps", GameReward * TAPS_PER_CHARGE), Localization.Get("Ads.Clicker.Games", GameReward)),
     };
-
-    // "1 game" on a line of its own reads as one thing; a wrap between the number and its noun does not.
-    private static string Unbroken(string key, int count) => Localization.Get(key, count).Replace(' ', '\u00a0');
 
     private static string Describe(PriceRange range) =>
         $"{Util.GetFormattedMoney(range.Min)} - {Util.GetFormattedMoney(range.Max)}";

@@ -47,8 +47,11 @@ public static class Localization
             return key;
         }
 
-        return phrase.IsCounted ? phrase.For(language, CountOf(key, arguments)) : phrase.Text!;
+        return phrase.IsCounted ? KeptTogether(phrase.For(language, CountOf(key, arguments))) : phrase.Text!;
     }
+
+    // A count that a line break leaves alone, "quedan" at the end of one line and "300" on the next, reads as a stray number.
+    private static string KeptTogether(string form) => form.Replace(" {0}", "\u00a0{0}").Replace("{0} ", "{0}\u00a0");
 
     /// <summary>Capitals by the rules of the current language, in which an i may keep its dot.</summary>
     public static string ToUpper(string text) => text.ToUpper(CultureInfo.GetCultureInfo(CurrentLanguage));
