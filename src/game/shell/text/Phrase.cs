@@ -18,14 +18,11 @@ public sealed class Phrase
 
     public bool IsCounted => Forms != null;
 
-    /// <summary>Every text this phrase can show.</summary>
-    public IEnumerable<string> All => Forms?.Values ?? [Text!];
-
     public static Phrase Read(JsonElement value) => value.ValueKind == JsonValueKind.Object
         ? new Phrase(null, value.EnumerateObject().ToDictionary(form => form.Name, form => form.Value.GetString()!))
         : new Phrase(value.GetString()!, null);
 
-    /// <summary>The text for a count in a language; a missing form falls back to the language's last one.</summary>
+    /// <summary>The text for a count in a language. A missing form is an error, and the last form written stands in.</summary>
     public string For(string language, long count)
     {
         if (Forms == null)
