@@ -92,7 +92,7 @@ public sealed class SkinsTabTests : IDisposable
         game.WaitForDialog<MoveItemsDialog>();
         Assert.Equal([("category1", true), ("category2", false)], game.All<CheckBox>().Select(box => (box.Name!, box.IsOn)));
         game.CloseDialogs();
-        Assert.Equal("MOVE 2 ITEMS", game.TextOf("move"));
+        Assert.Equal("MOVE\u00a02\u00a0ITEMS", game.TextOf("move"));
 
         game.Click("move");
         game.WaitForDialog<MoveItemsDialog>();
