@@ -74,6 +74,7 @@ public sealed partial class LanguageTests : IDisposable
     [InlineData("sk", "other one few other other other other other other")]
     [InlineData("fr", "one one other other other other other other other")]
     [InlineData("en", "other one other other other other other other other")]
+    [InlineData("tr", "other one other other other other other other other")]
     [InlineData("zh", "other other other other other other other other other")]
     public void A_count_chooses_the_form_of_its_language(string language, string forms)
     {

@@ -18,8 +18,8 @@ public static class PluralRules
     {
         "pl" or "ru" => [ONE, FEW, MANY],
         "sk" => [ONE, FEW, OTHER],
-        // A Turkish or Chinese noun stays the same after any number.
-        "tr" or "zh" => [OTHER],
+        // A Chinese noun stays the same after any number.
+        "zh" => [OTHER],
         _ => ONE_OTHER,
     };
 
@@ -37,7 +37,7 @@ public static class PluralRules
             "pl" => n == 1 ? ONE : paucal ? FEW : MANY,
             // Slovak takes the paucal only for two to four themselves: "22 skinov".
             "sk" => n == 1 ? ONE : n is >= 2 and <= 4 ? FEW : OTHER,
-            "tr" or "zh" => OTHER,
+            "zh" => OTHER,
             _ => n == 1 ? ONE : OTHER,
         };
     }
