@@ -15,7 +15,12 @@ public sealed partial class JackpotRoll : Node
     // Positions are measured from the pointer. A cell that passes the mark is out of sight, and rejoins at the far end.
     private const float RECYCLING_MARK = -CYCLE / 2;
 
+    // Places are handed out from left to right, beginning two cells left of the pointer: in the narrowest window the
+    // first five are in view, and more of them as the window widens.
+    private const float FIRST_PLACE = -2.5f * CELL_WIDTH;
+
     private readonly Cell[] cells = [.. Enumerable.Range(0, CELL_COUNT).Select(_ => new Cell())];
+    private Cell[] places = [];
     private float[] borders = [];
     private int cyclesLeft;
 
@@ -24,20 +29,29 @@ public sealed partial class JackpotRoll : Node
     /// <summary>An index into the stakes; 0 is the player.</summary>
     public int WinningPlayer { get; private set; }
 
+    /// <summary>The participant shown under the pointer, or <see cref="Cell.NOBODY"/> on an empty place.</summary>
     public int PlayerUnderPointer => CellUnderPointer.Participant;
+
+    /// <summary>The participants on the strip, from left to right, with empty places left out.</summary>
+    public IEnumerable<int> ShownParticipants =>
+        cells.OrderBy(cell => cell.Offset.X).Select(cell => cell.Participant).Where(participant => participant != Cell.NOBODY);
 
     private Cell CellUnderPointer => cells.MinBy(cell => Math.Abs(cell.Offset.X))!;
 
-    /// <summary>Puts the strip back at its start, with everyone at the table on it.</summary>
+    /// <summary>Puts the strip back at its start, with every place empty.</summary>
     public void Init()
     {
         this.KillTweens();
         for (var i = 0; i < cells.Length; i++)
         {
             var x = START_POS + (i * CELL_WIDTH);
-            cells[i].Moved(x < RECYCLING_MARK + CYCLE ? x : x - CYCLE, 0).Show(i);
+            cells[i].Moved(x < RECYCLING_MARK + CYCLE ? x : x - CYCLE, 0).Vacate();
         }
+        places = [.. cells.OrderBy(cell => cell.Offset.X < FIRST_PLACE ? cell.Offset.X + CYCLE : cell.Offset.X)];
     }
+
+    /// <summary>Gives a participant who has joined the round a place on the strip, in the order of joining.</summary>
+    public void Seat(int participant) => places[participant].Show(participant, arriving: true);
 
     public void InitData(IEnumerable<int> bets, int bank)
     {
