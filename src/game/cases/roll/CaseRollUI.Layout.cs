@@ -24,7 +24,8 @@ public sealed partial class CaseRollUI
             new Image(LEFT_FADE, ImageFit.Stretch).Anchored(0, 0, 0.16f, 1).Inset(left: -1),
             new Image(RIGHT_FADE, ImageFit.Stretch).Anchored(0.84f, 0, 1, 1).Inset(right: -1),
         }.Inset(RIM, RIM, RIM, RIM).Clipped());
-        Add(needle);
+        // The needle stops above the band of names, so that the name of what was won reads whole.
+        Add(needle.Inset(bottom: RIM + ResourcesManager.CARD_BAND));
         Add(new Image(POINTERS, ImageFit.Stretch).Wide(22));
         Add(sparks);
     }
