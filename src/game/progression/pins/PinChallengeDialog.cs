@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>The tasks of one pin, and what finishing them all will give.</summary>
 public sealed class PinChallengeDialog : Dialog
 {
+    private const float CARD_WIDTH = 420;
+
     private readonly TmProFontSetter textTitle = Theme.Heading();
     private readonly TmProFontSetter textRewards = Theme.Caption().InCapitals();
     private readonly PinPicture picture = [];
@@ -27,6 +29,10 @@ public sealed class PinChallengeDialog : Dialog
             var completed = PlayerData.Instance.Pins.IsTaskCompleted(pin.Id, quest.Id);
             cards.Add(new ChallengeTaskUI(quest, index + 1, completed, () => StartTask(pin, quest, index + 1)).Grow());
         }
+
+        // A card is as wide as its texts need, and a pin with few tasks keeps them together in the middle.
+        var count = pin.Objectives.Count;
+        cards.MaxWide((count * CARD_WIDTH) + (Math.Max(0, count - 1) * Theme.Gap));
     }
 
     protected override Node Build() => Frame(textTitle, width: 1200, new Column(gap: 8)
