@@ -10,9 +10,11 @@ public sealed partial class JackpotRoll
 
     private readonly Particles confetti = CasinoArt.Confetti();
 
+    private readonly Node window = [];
+
     protected override Node Build() => new Node
     {
-        new Node { cells }.Clipped().MaxWide(CYCLE - CELL_WIDTH).MaxTall(MAX_HEIGHT - (2 * CELLS_INSET))
+        window.Holding(cells).Clipped().MaxWide(CYCLE - CELL_WIDTH).MaxTall(MAX_HEIGHT - (2 * CELLS_INSET))
             .Inset(8, CELLS_INSET, 8, CELLS_INSET),
         new Node
         {
@@ -27,9 +29,6 @@ public sealed partial class JackpotRoll
 
     private sealed class Cell : Column
     {
-        /// <summary>Who an empty place shows.</summary>
-        public const int NOBODY = -1;
-
         /// <summary>From the bottom of a cell to the top of its name.</summary>
         public const float NAME_BAND = 32;
 
