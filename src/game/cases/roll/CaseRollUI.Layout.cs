@@ -16,8 +16,9 @@ public sealed partial class CaseRollUI
 
     public CaseRollUI(float height = 162)
     {
-        // Wider than this, the cells could not fill the window at every moment.
-        this.Backed(WINDOW).MaxWide((CELLS - 1) * SPACING).SetHeight(height);
+        // Wider than this, the cells could not fill the window at every moment. The sparks of a drop stay in its own
+        // strip, off the names in the next one and off the buttons below.
+        this.Backed(WINDOW).Clipped().MaxWide((CELLS - 1) * SPACING).SetHeight(height);
         Add(new Node
         {
             items.AsEnumerable(),
