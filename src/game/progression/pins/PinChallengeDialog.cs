@@ -30,7 +30,7 @@ public sealed class PinChallengeDialog : Dialog
             cards.Add(new ChallengeTaskUI(quest, index + 1, completed, () => StartTask(pin, quest, index + 1)).Grow());
         }
 
-        // A card is as wide as its texts need, and a pin with few tasks keeps them together in the middle.
+        // A card is never wider than when two share the row, so a pin with one task shows it in the middle, not stretched.
         var count = pin.Objectives.Count;
         cards.MaxWide((count * CARD_WIDTH) + (Math.Max(0, count - 1) * Theme.Gap));
     }
