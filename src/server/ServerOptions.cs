@@ -21,7 +21,7 @@ public sealed record ServerOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(24);
 
-    /// <summary>How long a refresh token gets new session tokens. Each one keeps the end of the first.</summary>
+    /// <summary>How long a refresh token gets new session tokens. A refresh hands it back as it is, so its end never moves.</summary>
     public TimeSpan RefreshTokenLifetime { get; init; } = TimeSpan.FromDays(7);
 
     /// <summary>The default leaves room for a save with far more than 50,000 items.</summary>

@@ -92,6 +92,21 @@ public abstract class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_token_that_the_server_rejects_gives_way_to_a_silent_sign_in_with_the_device_id()
+    {
+        Assert.Equal(State.Done, game.StartUp());
+        var account = game.Account.AccountId;
+        using var otherServer = new TestServer();
+        var foreign = game.Await(() => Background.Run(() => otherServer.SignIn("a-device-elsewhere")));
+        game.Relaunch();
+        PlayerPrefs.SetString(NakamaManager.PREFS_AUTHTOKEN, foreign.AuthToken);
+
+        Assert.Equal((State.Done, false), (game.StartUp(), Loader.OfflineMode));
+        Assert.Equal(account, game.Account.AccountId);
+        Assert.NotEqual(foreign.AuthToken, PlayerPrefs.GetString(NakamaManager.PREFS_AUTHTOKEN));
+    }
+
+    [Fact]
     public void A_wrong_server_key_names_the_setting_to_change_and_then_lets_the_game_go_on_offline()
     {
         using var stranger = new OnlineGame(server, settings => settings with { Key = "wrong" });
