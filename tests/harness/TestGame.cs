@@ -13,7 +13,9 @@ public sealed partial class TestGame : BareGame
     private SKSizeI window = new(1280, 720);
 
     /// <param name="sharedServer">Another game's server; by default the game has its own.</param>
-    public TestGame(int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH)
+    /// <param name="likeProduction">Gives the game's own server the limits of a production backend's defaults.</param>
+    public TestGame(
+        int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH, bool likeProduction = false)
     {
         (this.seed, ownsServer) = (seed, sharedServer == null);
         var options = new ServerOptions
@@ -23,6 +25,8 @@ public sealed partial class TestGame : BareGame
             Address = Loopback.NextAddress(),
             Clock = Clock,
         };
+        if (likeProduction)
+            options = options.LikeProduction();
         Server = sharedServer ?? Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         UseServer(settings => settings with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret });
         Device = Device with { Language = CultureInfo.GetCultureInfo(language) };

@@ -6,6 +6,13 @@ public static partial class Gallery
 
     public static void StartUp(TestGame game) => game.Launch(termsAccepted: true).Play(1.4);
 
+    public static void StartUpWrongKey(TestGame game)
+    {
+        var settings = game.Device.Settings;
+        game.Device = game.Device with { Settings = settings with { Server = settings.Server with { Key = "defaultkey" } } };
+        game.Launch(termsAccepted: true).WaitForDialog<InfoDialog>();
+    }
+
     public static void Info(TestGame game)
     {
         game.StartRich();

@@ -19,6 +19,9 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     public bool HasInternetConnection { get; private set; }
     public string ErrorMessage { get; private set; } = "";
 
+    /// <summary>The error is one of the settings, which trying again cannot mend.</summary>
+    public bool IsSetUpFault { get; private set; }
+
     /// <summary>Once set, only a new run of the sequence clears it.</summary>
     public bool OfflineMode { get; private set; }
 
@@ -32,6 +35,7 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         HasInternetConnection = false;
         OfflineMode = false;
         ErrorMessage = "";
+        IsSetUpFault = false;
         internetCheckTimer = 0;
         ServerTime.Instance.Reset(ServerTime.State.None);
         NotificationManager.Init();
@@ -44,6 +48,17 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         OfflineMode = offline;
         if (offline)
             EventManager.Broadcast(EVENT.OFFLINE_MODE);
+    }
+
+    /// <summary>After a fault of the set-up, goes on as without a connection.</summary>
+    public void ContinueOffline()
+    {
+        if (CurrentState != State.Error)
+            return;
+
+        GoOffline();
+        NakamaManager.Instance.InitOffline();
+        Enter(State.Loading2);
     }
 
     protected override void OnDisabled() => EventManager.RemoveHandler(EVENT.CONNECTION_STATUS, OnInternetStatusChanged);
