@@ -22,6 +22,7 @@ internal static class GameCommand
     public static void Run(ParseResult line, Action<GameApp> loadScene, bool usesSave)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
+        Terminal.KeepLog(new LogFile(folder.Log));
         var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_URL, line.GetValue(CommonOptions.SERVER)));
         using var onlyGame = usesSave ? folder.Lock() : null;
 
