@@ -12,13 +12,19 @@ internal static class Terminal
 
     public static void ReportLog(LogLevel level, string text)
     {
-        var name = level.ToString().ToLowerInvariant();
-        log?.Write(name, text);
-        if (level == LogLevel.Message)
-            return;
+        log?.Write(level.ToString().ToLowerInvariant(), text);
+        if (LineFor(level, text, log?.Path) is { } line)
+            Report(line);
+    }
 
-        var more = FirstLine(text) != text.TrimEnd() && log is not null ? $" (more in {log.Path})" : "";
-        Report($"{(level == LogLevel.Warning ? "warning" : "error")}: {FirstLine(text)}{more}");
+    /// <summary>What the terminal is told of a log entry, if anything: its first line, and where the rest is.</summary>
+    internal static string? LineFor(LogLevel level, string text, string? logPath)
+    {
+        if (level == LogLevel.Message)
+            return null;
+
+        var more = FirstLine(text) != text.TrimEnd() && logPath is not null ? $" (more in {logPath})" : "";
+        return $"{(level == LogLevel.Warning ? "warning" : "error")}: {FirstLine(text)}{more}";
     }
 
     /// <summary>A failure that nothing caught: the terminal gets its message, the log its whole story.</summary>
