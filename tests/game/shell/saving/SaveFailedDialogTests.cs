@@ -120,8 +120,16 @@ public sealed class SaveFailedDialogTests : IDisposable
 
         game.Click("restart");
         game.WaitForDialog<SaveFailedDialog>();
-
         Assert.Equal(SceneManager.Scene.Game, game.Scene);
+        game.Player.ChangeMoney(3);
+        disk.ChangesLeft = int.MaxValue;
+        game.Click("retry");
+        game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
+        game.Play(0.5);
+        game.Click("restart");
+
+        game.WaitForScene(SceneManager.Scene.Game);
+        Assert.Equal(SavedMoney(), game.Player.MoneyValue);
     }
 
     /// <summary>The money that the next start would find.</summary>
