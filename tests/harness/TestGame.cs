@@ -34,6 +34,9 @@ public sealed partial class TestGame : BareGame
 
     public LocalServer Server { get; }
 
+    /// <summary>Where the next launch keeps the save; the real files in the game's folder when none is given.</summary>
+    public IFileSystem? Disk { get; set; }
+
     public PlayerData Player => Stage.Get<PlayerData>();
 
     /// <summary>The sounds played since the last launch, oldest first.</summary>
@@ -142,6 +145,9 @@ public sealed partial class TestGame : BareGame
         Stage.Dispose();
         app = new GameApp(Device, seed);
         Adopt(app.Stage);
+        Stage.MakeCurrent();
+        if (Disk is not null)
+            SaveStore.Install(Disk);
         Sounds.Clear();
         Stage.Mixer.Started += clip => Sounds.Add(Enum.Parse<Sound>(clip.Name));
         app.Resize(window.Width, window.Height);

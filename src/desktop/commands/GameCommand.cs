@@ -23,6 +23,7 @@ internal static class GameCommand
     public static void Run(ParseResult line, Action<GameApp> loadScene, bool usesSave)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
+        Terminal.KeepLog(new LogFile(folder.Log));
         var settings = SettingsLoader.Load(folder, CommonOptions.ServerSettings(line));
         using var onlyGame = usesSave ? folder.Lock() : null;
 

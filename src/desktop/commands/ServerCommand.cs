@@ -42,12 +42,13 @@ internal static class ServerCommand
     {
         DataFolder = folder.Server,
         ServerKey = settings.Server.Key,
-        OnFault = fault => Terminal.Report($"local server: {(fault is IOException ? fault.Message : fault)}"),
+        OnFault = fault => Terminal.ReportLog(LogLevel.Error, $"local server: {(fault is IOException ? fault.Message : fault)}"),
     };
 
     private static void Run(ParseResult line)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
+        Terminal.KeepLog(new LogFile(folder.Log));
         var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_KEY, line.GetValue(CommonOptions.SERVER_KEY)));
         var options = OptionsFor(folder, settings) with { Address = line.GetRequiredValue(LISTEN), Port = line.GetValue(PORT) };
         if (line.GetValue(LIKE_PRODUCTION))

@@ -20,11 +20,22 @@ public static partial class Gallery
         game.WaitForDialog<InfoDialog>();
     }
 
+    public static void SaveFailed(TestGame game) => ShowSaveFailed(game, SaveProblem.NoSpace, quitting: false);
+
+    public static void SaveFailedAtQuit(TestGame game) => ShowSaveFailed(game, SaveProblem.NoPermission, quitting: true);
+
     public static void Reconnect(TestGame game)
     {
         game.Start().GoOffline();
         game.RestartServer();
         game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
         game.Play(0.5);
+    }
+
+    private static void ShowSaveFailed(TestGame game, SaveProblem problem, bool quitting)
+    {
+        game.StartRich();
+        DialogManager.Instance.ShowSaveFailed(problem, game.Device.DataFolder, quitting);
+        game.WaitForDialog<SaveFailedDialog>();
     }
 }

@@ -15,7 +15,7 @@ public sealed class PinChallengeDialog : Dialog
 
     public void Init(PinTemplate pin)
     {
-        textTitle.Text = Localization.ToUpper(pin.Name);
+        textTitle.Text = Localization.ToUpperName(pin.Name);
         picture.Show(pin, revealed: true);
 
         var allDone = PlayerData.Instance.Pins.GetCompletedTasksCount(pin.Id) >= pin.Objectives.Count;

@@ -137,9 +137,14 @@ public sealed partial class SDKLoader
             PlayerData.Instance.Load();
             return true;
         }
+        catch (UnreadableSaveException unreadable)
+        {
+            Fail(unreadable);
+            return false;
+        }
         catch (Exception failure)
         {
-            Log.Error($"Player data loading: {failure.Message} :: {failure.StackTrace}");
+            Log.Exception(new InvalidOperationException($"Player data loading: {failure.Message}", failure));
             Fail(failure.Message);
             return false;
         }

@@ -40,7 +40,11 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         ServerTime.Instance.Reset(ServerTime.State.None);
         NotificationManager.Init();
         InternetReachabilityWrapper.Instance.Init();
-        Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
+        // A folder that holds a save has seen the terms accepted, even when the save cannot be read.
+        if (UnreadableSave() is { } unreadable)
+            Fail(unreadable);
+        else
+            Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
     }
 
     public void SetIsOffline(bool offline)
@@ -74,9 +78,29 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         EventManager.Broadcast(EVENT.SDK_LOADER_STATE_CHANGE);
     }
 
+    private static UnreadableSaveException? UnreadableSave()
+    {
+        try
+        {
+            SaveStore.Current.Open();
+            return null;
+        }
+        catch (UnreadableSaveException failure)
+        {
+            return failure;
+        }
+    }
+
     private void Fail(string message)
     {
         ErrorMessage = message;
         Enter(State.Error);
+    }
+
+    /// <summary>Stops at a save that cannot be read, in the player's language; what broke it goes to the log.</summary>
+    private void Fail(UnreadableSaveException unreadable)
+    {
+        Log.Warning(unreadable.Message.ReplaceLineEndings(" "));
+        Fail(Localization.Get("Save.Unreadable", unreadable.Folder));
     }
 }

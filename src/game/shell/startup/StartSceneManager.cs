@@ -22,7 +22,9 @@ public sealed class StartSceneManager : Singleton<StartSceneManager>
     {
         this.Listen(EVENT.SDK_LOADER_STATE_CHANGE, OnSDKLoaderStatusChange);
         SDKLoader.Instance.Init();
-        uiManager.SetTextAndProgress("Loading.CheckingData", 0);
+        // A save that cannot be read stops the start at once, and its text stays.
+        if (SDKLoader.Instance.CurrentState != SDKLoader.State.Error)
+            uiManager.SetTextAndProgress("Loading.CheckingData", 0);
     }
 
     protected override void OnUpdate()

@@ -160,12 +160,12 @@ public abstract class StartUpSequenceTests : IDisposable
     public void An_unreadable_save_stops_the_start_and_is_tried_only_once()
     {
         File.WriteAllText(Path.Combine(game.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC), "damaged");
-        var errors = game.ExpectErrors("Player data loading: ");
 
         Assert.Equal(State.Error, game.StartUp());
         game.Play(5);
 
-        Assert.Contains(Loader.ErrorMessage, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(Localization.Get("Save.Unreadable", game.Device.DataFolder), Loader.ErrorMessage);
+        Assert.Single(game.Warnings, line => line.StartsWith($"The save in {game.Device.DataFolder} cannot be read: ", StringComparison.Ordinal));
     }
 
     private double SecondsIn(State state, Action? meanwhile = null)
