@@ -15,3 +15,8 @@ catch (StartFailure failure)
     Terminal.Report(failure.Message);
     return 1;
 }
+catch (Exception failure)
+{
+    Terminal.ReportCrash(failure);
+    return 1;
+}

@@ -1,13 +1,34 @@
 namespace Mirovale.Desktop;
 
-/// <summary>What the program tells the terminal that it was started from.</summary>
+/// <summary>What the program tells the terminal that it was started from: one line a problem.</summary>
 internal static class Terminal
 {
-    public static void Report(string problem) => Console.Error.WriteLine($"mirovale: {problem}");
+    private static LogFile? log;
+
+    /// <summary>From now on every entry goes to the log file too, and an entry of many lines is told in its first.</summary>
+    public static void KeepLog(LogFile file) => log = file;
+
+    public static void Report(string problem) => Console.Error.WriteLine($"mirovale: {FirstLine(problem)}");
 
     public static void ReportLog(LogLevel level, string text)
     {
-        if (level != LogLevel.Message)
-            Report($"{(level == LogLevel.Warning ? "warning" : "error")}: {text}");
+        log?.Write(level.ToString().ToLowerInvariant(), text);
+        if (LineFor(level, text, log?.Path) is { } line)
+            Report(line);
     }
+
+    /// <summary>What the terminal is told of a log entry, if anything: its first line, and where the rest is.</summary>
+    internal static string? LineFor(LogLevel level, string text, string? logPath)
+    {
+        if (level == LogLevel.Message)
+            return null;
+
+        var more = FirstLine(text) != text.TrimEnd() && logPath is not null ? $" (more in {logPath})" : "";
+        return $"{(level == LogLevel.Warning ? "warning" : "error")}: {FirstLine(text)}{more}";
+    }
+
+    /// <summary>A failure that nothing caught: the terminal gets its message, the log its whole story.</summary>
+    public static void ReportCrash(Exception failure) => ReportLog(LogLevel.Exception, failure.ToString());
+
+    private static string FirstLine(string text) => text.Split('\n', 2)[0].TrimEnd('\r');
 }

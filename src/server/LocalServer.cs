@@ -131,10 +131,10 @@ public sealed class LocalServer : IAsyncDisposable
     {
         var accounts = new AccountStore(database);
         accounts.Reserve(SHARED_USER_ID, SHARED_USER_NAME, secrets.SharedAccount);
-        var tokens = new SessionTokens(secrets.SigningKey, options.Clock, options.TokenLifetime);
+        var tokens = new SessionTokens(secrets.SigningKey, options);
         var api = new Api(web, options, tokens, accounts);
         AccountRoutes.Map(api, accounts, tokens);
-        StorageRoutes.Map(api, new ObjectStore(database, options.Clock));
+        StorageRoutes.Map(api, new ObjectStore(database, options), options);
     }
 
     /// <summary>Replaces the host's own handling of SIGINT and SIGTERM: a game has to save before its server stops.</summary>

@@ -40,6 +40,9 @@ public class BareGame : IDisposable
 
     public ManualClock Clock { get; } = new();
 
+    /// <summary>The warnings that every stage of this game has logged, oldest first.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>The length of a frame.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -58,6 +61,8 @@ public class BareGame : IDisposable
         Stage = stage;
         Stage.Logged += (level, text) =>
         {
+            if (level == LogLevel.Warning)
+                Warnings.Add(text);
             if (level >= LogLevel.Error)
                 (expected.Find(entry => text.Contains(entry.Text, StringComparison.Ordinal)).Seen ?? errors).Add(text);
         };

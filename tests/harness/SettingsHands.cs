@@ -8,6 +8,8 @@ public static class SettingsHands
         game.Open(ScreenType.Settings);
         game.Click($"tab{(int)tab}");
         game.Play(0.25);
+        // A tab may first renew the session.
+        game.PlayUntil(() => game.Stage.Find<SettingsScreen>()?.IsBusy != true);
         return game;
     }
 

@@ -13,7 +13,9 @@ public sealed partial class TestGame : BareGame
     private SKSizeI window = new(1280, 720);
 
     /// <param name="sharedServer">Another game's server; by default the game has its own.</param>
-    public TestGame(int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH)
+    /// <param name="likeProduction">Gives the game's own server the limits of a production backend's defaults.</param>
+    public TestGame(
+        int seed = 1, LocalServer? sharedServer = null, string language = Localization.ENGLISH, bool likeProduction = false)
     {
         (this.seed, ownsServer) = (seed, sharedServer == null);
         var options = new ServerOptions
@@ -23,12 +25,17 @@ public sealed partial class TestGame : BareGame
             Address = Loopback.NextAddress(),
             Clock = Clock,
         };
+        if (likeProduction)
+            options = options.LikeProduction();
         Server = sharedServer ?? Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         UseServer(settings => settings with { Url = Server.Url, SharedAccountSecret = Server.SharedAccountSecret });
         Device = Device with { Language = CultureInfo.GetCultureInfo(language) };
     }
 
     public LocalServer Server { get; }
+
+    /// <summary>Where the next launch keeps the save; the real files in the game's folder when none is given.</summary>
+    public IFileSystem? Disk { get; set; }
 
     public PlayerData Player => Stage.Get<PlayerData>();
 
@@ -138,6 +145,9 @@ public sealed partial class TestGame : BareGame
         Stage.Dispose();
         app = new GameApp(Device, seed);
         Adopt(app.Stage);
+        Stage.MakeCurrent();
+        if (Disk is not null)
+            SaveStore.Install(Disk);
         Sounds.Clear();
         Stage.Mixer.Started += clip => Sounds.Add(Enum.Parse<Sound>(clip.Name));
         app.Resize(window.Width, window.Height);

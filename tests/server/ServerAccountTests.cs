@@ -79,6 +79,31 @@ public sealed class ServerAccountTests : IDisposable
         await Client.UnlinkDeviceAsync(ann, ANN);
         await Client.LinkDeviceAsync(bob, ANN);
         Assert.Equal(bob.UserId, (await test.SignIn(ANN)).UserId);
+
+        await AssertRefused(403, 7, Client.UnlinkCustomAsync(ann, "second-id"));
+        await AssertRefused(403, 7, Client.UnlinkCustomAsync(bob, "second-id"));
+        await Client.LinkCustomAsync(bob, "custom-of-bob");
+        await Client.UnlinkCustomAsync(bob, "custom-of-bob");
+        await AssertRefused(404, 5, Client.AuthenticateCustomAsync("custom-of-bob", create: false));
+    }
+
+    [Fact]
+    public async Task A_refresh_token_renews_the_session_until_its_own_end_and_opens_nothing_else()
+    {
+        using var production = new TestServer(likeProduction: true);
+        var (client, stranger) = (production.Client, production.ClientWithKey("wrong"));
+        var ann = await production.SignIn(ANN);
+        await AssertRefused(401, 16, client.GetAccountAsync(Session.Restore(ann.RefreshToken, null)));
+        await AssertRefused(401, 16, client.SessionRefreshAsync(Session.Restore(ann.AuthToken, ann.AuthToken)));
+        await AssertRefused(401, 16, stranger.SessionRefreshAsync(ann));
+
+        production.Clock.Advance(TimeSpan.FromSeconds(60));
+        await AssertRefused(401, 16, client.GetAccountAsync(ann));
+        var renewed = await client.SessionRefreshAsync(ann);
+        Assert.Equal(ann.UserId, (await client.GetAccountAsync(renewed)).User.Id);
+
+        production.Clock.Advance(TimeSpan.FromMinutes(59));
+        await AssertRefused(401, 16, client.SessionRefreshAsync(renewed));
     }
 
     [Fact]

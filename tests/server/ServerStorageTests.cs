@@ -88,6 +88,35 @@ public sealed class ServerStorageTests : IDisposable
         await AssertRefused(400, 3, strict.Client.WriteStorageObjectsAsync(await strict.SignIn("device-of-ann"), [entry]));
     }
 
+    [Fact]
+    public async Task On_production_defaults_an_unchanged_write_keeps_its_time_a_long_key_fails_and_256_KiB_is_the_limit()
+    {
+        using var production = new TestServer(likeProduction: true);
+        async Task<string> Written(params IApiWriteStorageObject[] objects)
+        {
+            var ann = await production.SignIn("device-of-ann");
+            await production.Client.WriteStorageObjectsAsync(ann, objects);
+            production.Clock.Advance(TimeSpan.FromSeconds(30));
+            var id = new StorageObjectId { Collection = COLLECTION, Key = objects[0].Key, UserId = ann.UserId };
+            return (await production.Client.ReadStorageObjectsAsync(ann, [id])).Objects.Single().UpdateTime;
+        }
+
+        var first = await Written(Entry("basic", """{"v":1}"""));
+        Assert.Equal(first, await Written(Entry("basic", """{"v":1}""")));
+        var second = await Written(Entry("basic", """{"v":1}""", read: 2));
+        var third = await Written(Entry("basic", """{"v":2}""", read: 2));
+        Assert.Equal(3, new[] { first, second, third }.Distinct().Count());
+
+        await Written(Entry(new string('é', 128), "{}"));
+        // The client takes an internal error for a passing one, and gives up only after its tries.
+        var failure = await Assert.ThrowsAsync<TaskCanceledException>(
+            () => Written(Entry("basic", """{"v":3}"""), Entry(new string('a', 129), "{}")));
+        Assert.Equal(500, Assert.IsType<ApiResponseException>(failure.InnerException).StatusCode);
+        Assert.Equal(third, await Written(Entry("basic", """{"v":2}""", read: 2)));
+        await Written(Entry("inventory", $$"""{"text":"{{new string('x', 250 * 1024)}}"}"""));
+        await AssertRefused(400, 3, Written(Entry("inventory", $$"""{"text":"{{new string('x', 256 * 1024)}}"}""")));
+    }
+
     private static WriteStorageObject Entry(string key, string value, int read = 1, int write = 1) =>
         new() { Collection = COLLECTION, Key = key, Value = value, PermissionRead = read, PermissionWrite = write };
 

@@ -13,7 +13,8 @@ public sealed class TestServer : IDisposable
     private readonly ConcurrentQueue<Exception> faults = new();
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
-    public TestServer(Func<ServerOptions, ServerOptions>? adjust = null)
+    /// <param name="likeProduction">Gives the server the limits of a production backend's defaults, before the adjustment.</param>
+    public TestServer(Func<ServerOptions, ServerOptions>? adjust = null, bool likeProduction = false)
     {
         var options = new ServerOptions
         {
@@ -23,6 +24,8 @@ public sealed class TestServer : IDisposable
             Clock = Clock,
             OnFault = faults.Enqueue,
         };
+        if (likeProduction)
+            options = options.LikeProduction();
         Server = LocalServer.StartAsync(adjust?.Invoke(options) ?? options).GetAwaiter().GetResult();
         http.BaseAddress = Server.Url;
         Client = ClientWithKey(KEY);
@@ -38,7 +41,11 @@ public sealed class TestServer : IDisposable
 
     public Client Client { get; }
 
-    public Client ClientWithKey(string key) => new(Server.Url, key, new HttpRequestAdapter(http), autoRefreshSession: false);
+    /// <summary>A client that tries each call once, so that a refusal comes back as it was given.</summary>
+    public Client ClientWithKey(string key) => new(Server.Url, key, new HttpRequestAdapter(http), autoRefreshSession: false)
+    {
+        GlobalRetryConfiguration = new RetryConfiguration(baseDelayMs: 0, maxRetries: 0),
+    };
 
     public Task<ISession> SignIn(string deviceId) => Client.AuthenticateDeviceAsync(deviceId);
 

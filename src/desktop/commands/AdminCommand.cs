@@ -7,7 +7,7 @@ internal static class AdminCommand
 {
     public static Command Create()
     {
-        var command = new Command("admin", "List and write promo codes") { CommonOptions.SERVER };
+        var command = new Command("admin", "List and write promo codes") { CommonOptions.SERVER, CommonOptions.SERVER_KEY };
         command.SetAction(line => GameCommand.Run(line, game => game.StartAdministration(), usesSave: false));
         return command;
     }

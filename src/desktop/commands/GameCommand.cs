@@ -12,6 +12,7 @@ internal static class GameCommand
         {
             CommonOptions.DATA_DIR,
             CommonOptions.SERVER,
+            CommonOptions.SERVER_KEY,
         };
         command.SetAction(line => Run(line, game => game.Start(), usesSave: true));
         return command;
@@ -22,7 +23,8 @@ internal static class GameCommand
     public static void Run(ParseResult line, Action<GameApp> loadScene, bool usesSave)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
-        var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_URL, line.GetValue(CommonOptions.SERVER)));
+        Terminal.KeepLog(new LogFile(folder.Log));
+        var settings = SettingsLoader.Load(folder, CommonOptions.ServerSettings(line));
         using var onlyGame = usesSave ? folder.Lock() : null;
 
         var server = settings.Server.Url is null ? StartServer(folder, settings) : null;

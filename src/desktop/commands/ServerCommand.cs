@@ -23,15 +23,17 @@ internal static class ServerCommand
         CustomParser = ParseAddress,
     };
 
-    private static readonly Option<string> SERVER_KEY = new("--server-key")
+    private static readonly Option<bool> LIKE_PRODUCTION = new("--like-production")
     {
-        Description = $"The text that games have to present, in place of the setting {SettingsLoader.SERVER_KEY}",
-        HelpName = "KEY",
+        Description = "Keep the limits of a production backend's defaults: 60 s tokens, 256 KiB requests, skipped unchanged writes",
     };
 
     public static Command Create()
     {
-        var command = new Command("server", "Run the game server alone, without a window") { PORT, LISTEN, SERVER_KEY };
+        var command = new Command("server", "Run the game server alone, without a window")
+        {
+            PORT, LISTEN, CommonOptions.SERVER_KEY, LIKE_PRODUCTION,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -40,14 +42,17 @@ internal static class ServerCommand
     {
         DataFolder = folder.Server,
         ServerKey = settings.Server.Key,
-        OnFault = fault => Terminal.Report($"local server: {(fault is IOException ? fault.Message : fault)}"),
+        OnFault = fault => Terminal.ReportLog(LogLevel.Error, $"local server: {(fault is IOException ? fault.Message : fault)}"),
     };
 
     private static void Run(ParseResult line)
     {
         var folder = DataFolder.Open(line.GetRequiredValue(CommonOptions.DATA_DIR));
-        var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_KEY, line.GetValue(SERVER_KEY)));
+        Terminal.KeepLog(new LogFile(folder.Log));
+        var settings = SettingsLoader.Load(folder, (SettingsLoader.SERVER_KEY, line.GetValue(CommonOptions.SERVER_KEY)));
         var options = OptionsFor(folder, settings) with { Address = line.GetRequiredValue(LISTEN), Port = line.GetValue(PORT) };
+        if (line.GetValue(LIKE_PRODUCTION))
+            options = options.LikeProduction();
 
         using var stop = new ManualResetEventSlim();
         using var signals = new QuitSignals(stop.Set);

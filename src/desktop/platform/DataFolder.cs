@@ -19,6 +19,8 @@ internal sealed class DataFolder
 
     public string Server => Combine(Path, "server");
 
+    public string Log => Combine(Path, "mirovale.log");
+
     public string Screenshots => Combine(Path, "screenshots");
 
     public static DataFolder Open(string path) => StartFailure.Guard($"The data folder {path} cannot be used", () =>

@@ -11,24 +11,36 @@ internal static class SettingsLoader
 
     private const string ENVIRONMENT_PREFIX = "MIROVALE_";
     private const int INIT_VECTOR_LENGTH = 16;
+    private const StringComparison IGNORE_CASE = StringComparison.OrdinalIgnoreCase;
+
+    private static readonly HashSet<string> NAMES = NamesIn(typeof(AppSettings))
+        .Where(name => !name.IsSection).Select(name => name.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+
+    private static readonly HashSet<string> SECTIONS = NamesIn(typeof(AppSettings))
+        .Where(name => name.IsSection).Select(name => name.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     /// <param name="options">Settings given on the command line; those without a value were not given.</param>
-    public static AppSettings Load(DataFolder folder, params (string Name, string? Value)[] options)
-    {
-        using var settings = new ConfigurationManager();
-        AddFile(settings, Path.Combine(Device.INSTALLED_ASSETS, "settings.json"));
-        var known = Leaves(settings).Select(setting => setting.Path).ToHashSet(StringComparer.OrdinalIgnoreCase);
+    public static AppSettings Load(DataFolder folder, params (string Name, string? Value)[] options) =>
+        Load(Path.Combine(Device.INSTALLED_ASSETS, "settings.json"), folder, options);
 
-        AddFile(settings, folder.Settings);
+    /// <param name="defaults">The file of every setting with its default, which a build ships.</param>
+    internal static AppSettings Load(string defaults, DataFolder folder, params (string Name, string? Value)[] options)
+    {
+        if (!File.Exists(defaults))
+            throw new StartFailure($"The settings in {defaults} are missing; the game is not installed whole.");
+
+        using var settings = new ConfigurationManager();
+        AddFile(settings, defaults, complete: true);
+        AddFile(settings, folder.Settings, complete: false);
         settings.AddEnvironmentVariables(ENVIRONMENT_PREFIX);
         settings.AddInMemoryCollection(options.Where(option => option.Value is not null).ToDictionary());
 
         // A misspelt name would otherwise leave its default in force without a word.
-        if (settings.AsEnumerable().FirstOrDefault(pair => pair.Value != null && !known.Contains(pair.Key)).Key is { } stray)
+        if (settings.AsEnumerable().FirstOrDefault(pair => pair.Value != null && !Known(pair.Key)).Key is { } stray)
             throw new StartFailure($"There is no setting {stray}; docs/settings.md lists them.");
 
         // The value stays out of the message: it may be a password.
-        foreach (var name in known)
+        foreach (var name in NAMES)
         {
             if (Unmet(name, settings[name] ?? "") is { } requirement)
                 throw new StartFailure($"The setting {name} must be {requirement}.");
@@ -37,11 +49,40 @@ internal static class SettingsLoader
         return settings.Get<AppSettings>()!;
     }
 
-    private static void AddFile(ConfigurationManager settings, string path) =>
-        StartFailure.Guard($"The settings in {path} cannot be read", () => settings.AddJsonFile(path, optional: true));
+    /// <summary>Adds a file after checking its shape, so that each fault names the file that has it.</summary>
+    /// <param name="complete">Whether the file must hold every setting.</param>
+    private static void AddFile(ConfigurationManager settings, string path, bool complete)
+    {
+        var problem = $"The settings in {path} cannot be read";
+        using var file = new ConfigurationManager();
+        StartFailure.Guard(problem, () => file.AddJsonFile(path, optional: !complete));
+        var entries = file.AsEnumerable().ToList();
+        // A JSON null is a setting without a value, and leaves a leaf that is null too.
+        var given = entries.Select(entry => entry.Key)
+            .Where(key => !entries.Any(other => other.Key.StartsWith(key + ConfigurationPath.KeyDelimiter, IGNORE_CASE)))
+            .Where(key => !SECTIONS.Contains(key)).ToList();
+        if (entries.FirstOrDefault(entry => entry.Value != null && SECTIONS.Contains(entry.Key)).Key is { } section)
+            throw new StartFailure($"{problem}: {section} must hold settings, not a value.");
+        if (given.FirstOrDefault(name => !Known(name)) is { } stray)
+            throw new StartFailure($"{problem}: there is no setting {stray}; docs/settings.md lists them.");
+        if (complete && NAMES.FirstOrDefault(name => !given.Contains(name, StringComparer.OrdinalIgnoreCase)) is { } lacking)
+            throw new StartFailure($"{problem}: it lacks the setting {lacking}.");
 
-    private static IEnumerable<IConfigurationSection> Leaves(IConfiguration parent) =>
-        parent.GetChildren().SelectMany(child => child.GetChildren().Any() ? Leaves(child) : [child]);
+        StartFailure.Guard(problem, () => settings.AddJsonFile(path, optional: true));
+    }
+
+    private static bool Known(string name) => NAMES.Contains(name) || SECTIONS.Contains(name);
+
+    /// <summary>The names of the settings that a type holds, and of the sections in it, with ":" between levels.</summary>
+    private static IEnumerable<(string Name, bool IsSection)> NamesIn(Type type, string prefix = "") =>
+        type.GetProperties().Where(property => property.SetMethod is not null).SelectMany(property =>
+        {
+            var name = prefix + property.Name;
+            return property.PropertyType.IsClass && property.PropertyType != typeof(string)
+                                                 && property.PropertyType != typeof(Uri)
+                ? NamesIn(property.PropertyType, name + ConfigurationPath.KeyDelimiter).Prepend((name, true))
+                : [(name, false)];
+        });
 
     /// <summary>What a setting has to be, if this value is not that.</summary>
     private static string? Unmet(string name, string value) => name switch

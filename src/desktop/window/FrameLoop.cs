@@ -44,6 +44,24 @@ internal sealed unsafe class FrameLoop : IDisposable
     public void Run()
     {
         playTime.Start();
+        PlayUntilQuit();
+        Stage.NotifyPause(pause: false, quit: true);
+        if (!Stage.QuitHeld)
+            return;
+
+        // The game asks the player before the window closes, such as whether to quit when the save failed.
+        Stage.QuitRequested = false;
+        PlayUntilQuit();
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        input.Dispose();
+    }
+
+    private void PlayUntilQuit()
+    {
         while (!Stage.QuitRequested)
         {
             if (!IsPaused)
@@ -57,14 +75,6 @@ internal sealed unsafe class FrameLoop : IDisposable
             while (SDL_PollEvent(&happened))
                 Handle(happened);
         }
-
-        Stage.NotifyPause(pause: false, quit: true);
-    }
-
-    public void Dispose()
-    {
-        speaker.Dispose();
-        input.Dispose();
     }
 
     private void Step()

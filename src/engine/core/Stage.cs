@@ -45,6 +45,15 @@ public sealed class Stage : IDisposable
 
     public bool QuitRequested { get; set; }
 
+    /// <summary>
+    /// Set while the quit is told by a game that has to ask the player something first. The host then keeps the window
+    /// open, and closes it when the game asks to quit again, without telling it of the quit a second time.
+    /// </summary>
+    public bool QuitHeld { get; private set; }
+
+    /// <summary>Keeps the window open after the quit that is being told; see <see cref="QuitHeld"/>.</summary>
+    public void HoldQuit() => QuitHeld = true;
+
     /// <summary>False while the last drawn frame is still right.</summary>
     public bool NeedsDraw { get; internal set; } = true;
 

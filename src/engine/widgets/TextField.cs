@@ -112,6 +112,13 @@ public partial class TextField
     private int Neighbour(bool forward) =>
         forward ? Stops().FirstOrDefault(stop => stop > caret, caret) : Stops().LastOrDefault(stop => stop < caret);
 
+    /// <summary>
+    /// Characters that steer the text rather than show: the control characters, and the marks, embeddings, overrides and
+    /// isolates that change the direction of writing, which would reorder whatever is shown after a name.
+    /// </summary>
+    private static bool IsControl(char c) => char.IsControl(c)
+        || c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
+
     private void Replace(string entered)
     {
         if (ReadOnly)
@@ -119,7 +126,7 @@ public partial class TextField
 
         var (before, after) = (text[..Selection.Start], text[Selection.End..]);
         var room = Math.Max(0, MaxLength - before.Length - after.Length);
-        var accepted = string.Concat(entered.Where(c => !char.IsControl(c) && Accepts(c)).Take(room));
+        var accepted = string.Concat(entered.Where(c => !IsControl(c) && Accepts(c)).Take(room));
         if (accepted.Length > 0 && char.IsHighSurrogate(accepted[^1]))
             accepted = accepted[..^1];
 

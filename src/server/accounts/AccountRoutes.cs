@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Mirovale.Server;
 
-/// <summary>The calls that sign in, fetch the account, and link and unlink its ids.</summary>
+/// <summary>The calls that sign in, renew a session, fetch the account, and link and unlink its ids.</summary>
 internal static class AccountRoutes
 {
     private delegate Account SignIn(string id, bool create, string? username);
@@ -14,13 +14,24 @@ internal static class AccountRoutes
         MapLinkChange("link/device", DeviceId, accounts.LinkDevice);
         MapLinkChange("link/custom", CustomId, accounts.LinkCustomId);
         MapLinkChange("unlink/device", DeviceId, accounts.UnlinkDevice);
+        MapLinkChange("unlink/custom", CustomId, accounts.UnlinkCustomId);
+        api.MapKeyed<RefreshBody>(HttpMethods.Post, "/v2/account/session/refresh", async (body, _) =>
+            await tokens.Verify(body.Token, SessionTokens.Kind.Refresh) is { } id && accounts.Find(id) is { } account
+                // The refresh token is handed back as it is, so that it ends when the first one would have.
+                ? new { Token = tokens.Issue(account), RefreshToken = body.Token }
+                : throw ApiError.Unauthenticated("The refresh token is invalid or has expired."));
         api.MapSignedInGet("/v2/account", (caller, _) => new { User = new { caller.Id, caller.Username }, caller.CustomId });
 
         void MapSignIn(string kind, Func<IdBody, string> checkedId, SignIn signIn) =>
             api.MapKeyed<IdBody>(HttpMethods.Post, $"/v2/account/authenticate/{kind}", (body, request) =>
             {
                 var username = request.Query["username"] is [{ Length: > 0 } name] ? Require.Name(name, "user name") : null;
-                return new { Token = tokens.Issue(signIn(checkedId(body), request.Query["create"] != "false", username)) };
+                var account = signIn(checkedId(body), request.Query["create"] != "false", username);
+                return Task.FromResult<object>(new
+                {
+                    Token = tokens.Issue(account),
+                    RefreshToken = tokens.Issue(account, SessionTokens.Kind.Refresh),
+                });
             });
 
         void MapLinkChange(string path, Func<IdBody, string> checkedId, Func<Account, string, Account> change) =>
@@ -36,4 +47,6 @@ internal static class AccountRoutes
     private static string CustomId(IdBody body) => Require.Name(body.Id, "custom id", minBytes: 6);
 
     private sealed record IdBody(string Id);
+
+    private sealed record RefreshBody(string Token);
 }

@@ -36,6 +36,16 @@ internal sealed class AccountStore(Database database)
         return account;
     });
 
+    public Account UnlinkCustomId(Account account, string customId) => database.Transact(() =>
+    {
+        if (account.CustomId != customId)
+            throw ApiError.Denied("The custom id is not linked to this account.");
+        if (database.Texts("SELECT id FROM devices WHERE account_id = ?1", account.Id) is [])
+            throw ApiError.Denied("An account's last id cannot be unlinked.");
+        database.Execute("UPDATE accounts SET custom_id = NULL WHERE id = ?1", account.Id);
+        return account with { CustomId = null };
+    });
+
     private static bool AlreadyHolds(Account account, Account? holder) =>
         holder is not null && (holder.Id == account.Id ? true : throw ApiError.Taken("The id belongs to another account."));
 

@@ -36,11 +36,11 @@ internal sealed class Api
     }
 
     /// <summary>Adds a route for anyone who presents the server key.</summary>
-    public void MapKeyed<TBody>(string method, string path, Func<TBody, HttpRequest, object> handle) =>
+    public void MapKeyed<TBody>(string method, string path, Func<TBody, HttpRequest, Task<object>> handle) =>
         web.MapMethods(path, [method], async http =>
         {
             RequireServerKey(http.Request);
-            await Answer(http, handle(await Read<TBody>(http), http.Request));
+            await Answer(http, await handle(await Read<TBody>(http), http.Request));
         });
 
     /// <summary>Adds a route for a signed-in account, which is handed the request's body.</summary>

@@ -8,10 +8,10 @@ internal static class Require
 {
     private const int MAX_NAME_BYTES = 128;
 
-    public static string Name(string value, string what, int minBytes = 1) =>
-        Encoding.UTF8.GetByteCount(value) is var bytes and <= MAX_NAME_BYTES && bytes >= minBytes && !value.Any(char.IsControl)
+    public static string Name(string value, string what, int minBytes = 1, int maxBytes = MAX_NAME_BYTES) =>
+        Encoding.UTF8.GetByteCount(value) is var bytes && bytes <= maxBytes && bytes >= minBytes && !value.Any(char.IsControl)
             ? value
-            : throw ApiError.Invalid($"The {what} must be {minBytes} to {MAX_NAME_BYTES} bytes, without control characters.");
+            : throw ApiError.Invalid($"The {what} must be {minBytes} to {maxBytes} bytes, without control characters.");
 
     public static int InRange(int value, string what, int min, int max) =>
         value >= min && value <= max ? value : throw ApiError.Invalid($"The {what} must be from {min} to {max}.");

@@ -3,13 +3,19 @@ using System.Globalization;
 namespace Mirovale.Server;
 
 /// <summary>The stored objects. What a caller may not read is left out, as if it did not exist.</summary>
-internal sealed class ObjectStore(Database database, TimeProvider clock)
+internal sealed class ObjectStore(Database database, ServerOptions options)
 {
     private const string UPSERT = """
         INSERT INTO objects (account_id, collection, key, permission_read, permission_write, create_time, update_time, value)
         VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?6, ?7)
         ON CONFLICT DO UPDATE SET permission_read = ?4, permission_write = ?5, update_time = ?6, value = ?7
         WHERE permission_write > 0
+        """;
+
+    private const string UNCHANGED = """
+        SELECT count(*) FROM objects
+        WHERE account_id = ?1 AND collection = ?2 AND key = ?3 AND permission_read = ?4 AND permission_write = ?5
+            AND permission_write > 0 AND value = ?6
         """;
 
     private const string SELECT_READABLE = """
@@ -20,13 +26,17 @@ internal sealed class ObjectStore(Database database, TimeProvider clock)
     /// <summary>Writes all of the objects or none: half a save would be worse than the old one.</summary>
     public List<ObjectId> Write(Account owner, IReadOnlyList<ObjectWrite> objects)
     {
-        var now = clock.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
+        var now = options.Clock.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
         return database.Transact(() => objects.Select(WriteOne).ToList());
 
-        ObjectId WriteOne(ObjectWrite o) =>
-            database.Execute(UPSERT, owner.Id, o.Collection, o.Key, o.PermissionRead, o.PermissionWrite, now, o.Value) > 0
+        ObjectId WriteOne(ObjectWrite o)
+        {
+            object[] values = [owner.Id, o.Collection, o.Key, o.PermissionRead, o.PermissionWrite];
+            var skipped = options.ProductionStorage && database.Query(UNCHANGED, row => row.GetInt64(0), [.. values, o.Value])[0] > 0;
+            return skipped || database.Execute(UPSERT, [.. values, now, o.Value]) > 0
                 ? new ObjectId(o.Collection, o.Key, owner.Id)
                 : throw ApiError.Invalid("The object may not be overwritten.");
+        }
     }
 
     public List<StoredObject> Read(Account caller, IReadOnlyList<ObjectId> ids) => database.Transact(() =>

@@ -9,22 +9,28 @@ namespace Mirovale.Server;
 internal static class StorageRoutes
 {
     private const int MAX_PAGE = 100;
+    private const int MAX_PRODUCTION_KEY = 128;
 
-    public static void Map(Api api, ObjectStore store)
+    public static void Map(Api api, ObjectStore store, ServerOptions options)
     {
         api.MapSignedIn<WriteBody>(HttpMethods.Put, "/v2/storage", (caller, body) =>
-            new { Acks = store.Write(caller, [.. Require.Elements(body.Objects).Select(Checked)]) });
+            new { Acks = store.Write(caller, [.. Require.Elements(body.Objects).Select(o => Checked(o, options))]) });
         api.MapSignedIn<ReadBody>(HttpMethods.Post, "/v2/storage", (caller, body) =>
             new { Objects = store.Read(caller, [.. Require.Elements(body.ObjectIds)]) });
         api.MapSignedInGet("/v2/storage/{collection}/{owner}", (caller, request) => ListPage(store, caller, request));
     }
 
-    private static ObjectWrite Checked(ObjectWrite write) => new(
+    private static ObjectWrite Checked(ObjectWrite write, ServerOptions options) => new(
         Require.Name(write.Collection, "collection"),
-        Require.Name(write.Key, "key"),
+        options.ProductionStorage ? ProductionKey(write.Key) : Require.Name(write.Key, "key"),
         Require.JsonObject(write.Value),
         Require.InRange(write.PermissionRead, "read permission", Permission.NOBODY, Permission.PUBLIC),
         Require.InRange(write.PermissionWrite, "write permission", Permission.NOBODY, Permission.OWNER));
+
+    /// <summary>A production database keeps keys in a column of 128 characters, and a longer one breaks the statement.</summary>
+    private static string ProductionKey(string key) => key.EnumerateRunes().Count() <= MAX_PRODUCTION_KEY
+        ? Require.Name(key, "key", maxBytes: MAX_PRODUCTION_KEY * 4)
+        : throw ApiError.Internal();
 
     private static Page ListPage(ObjectStore store, Account caller, HttpRequest request)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Mirovale.Desktop;
 
 namespace Mirovale.Tests;
@@ -42,6 +44,42 @@ public sealed class SettingsLoaderTests : IDisposable
 
         Assert.Contains(name, failure.Message);
         Assert.DoesNotContain("hush", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("missing", "are missing")]
+    [InlineData("empty", "cannot be read")]
+    [InlineData("a list", "cannot be read")]
+    [InlineData("without Server", "lacks the setting Server:")]
+    [InlineData("Server as a value", "Server must hold settings")]
+    [InlineData("without Links:Store", "lacks the setting Links:Store")]
+    [InlineData("with a stray setting", "no setting Colour")]
+    public void A_bad_file_of_defaults_is_named_with_what_is_wrong_in_one_line(string fault, string told)
+    {
+        var defaults = Path.Combine(folder.Path, "defaults.json");
+        var shipped = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(Device.INSTALLED_ASSETS, "settings.json")),
+            documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+        Action<JsonObject> change = fault switch
+        {
+            "without Server" => json => json.Remove("Server"),
+            "Server as a value" => json => json["Server"] = "hush",
+            "without Links:Store" => json => json["Links"]!.AsObject().Remove("Store"),
+            "with a stray setting" => json => json["Colour"] = "hush",
+            _ => _ => { }
+            ,
+        };
+        change(shipped);
+        var text = fault switch { "empty" => "", "a list" => "[]", _ => shipped.ToJsonString() };
+        if (fault != "missing")
+            File.WriteAllText(defaults, text);
+
+        var failure = Assert.Throws<StartFailure>(() => SettingsLoader.Load(defaults, DataFolder.Open(folder.Path)));
+
+        Assert.Contains(defaults, failure.Message, StringComparison.Ordinal);
+        Assert.Contains(told, failure.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("hush", failure.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n", failure.Message, StringComparison.Ordinal);
     }
 
     private AppSettings Load(string file, params (string, string?)[] options)

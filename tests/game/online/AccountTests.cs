@@ -3,18 +3,27 @@ using System.Globalization;
 namespace Mirovale.Tests;
 
 /// <summary>The login, the kept session, the cloud documents and the promo codes, against the real server.</summary>
-public sealed class AccountTests : IDisposable
+public abstract class AccountTests : IDisposable
 {
     private const string SIGN_IN = "/authenticate/device";
     private const string ANY_RECORD = """{"expiry":"0","type":0,"value":100}""";
 
-    private readonly TestServer server = new(options => options with { TokenLifetime = TimeSpan.FromSeconds(60) });
+    private readonly TestServer server;
     private readonly OnlineGame game;
 
-    public AccountTests() => game = new OnlineGame(server);
+    private AccountTests(bool likeProduction)
+    {
+        server = new(options => options with { TokenLifetime = TimeSpan.FromSeconds(60) }, likeProduction);
+        game = new OnlineGame(server);
+    }
+
+    public sealed class OnLocalDefaults() : AccountTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : AccountTests(likeProduction: true);
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         game.Dispose();
         server.Dispose();
     }
@@ -48,18 +57,34 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_session_that_the_server_rejects_fails_once_and_is_replaced()
+    public void A_session_that_the_server_rejects_is_replaced_by_one_silent_sign_in()
     {
         game.Login();
         game.Relaunch();
+        // The server has moved on while the game's clock has not, as with a new signing key or a copied data folder.
         server.Clock.Advance(TimeSpan.FromSeconds(61));
-        Assert.NotEqual("", game.Login());
-        Assert.Null(game.Account.AccountInfo);
-        Assert.Equal("", game.Login());
+        Assert.Equal(("", 2), (game.Login(), game.Network.CountOf(SIGN_IN)));
+        Assert.NotNull(game.Account.AccountInfo);
 
         server.Clock.Advance(TimeSpan.FromSeconds(61));
-        Assert.NotEqual("", Save());
         Assert.Equal("", Save());
+        Assert.Equal(3, game.Network.CountOf(SIGN_IN));
+    }
+
+    [Fact]
+    public void A_session_is_kept_alive_for_hours_of_calls_by_refreshing_or_signing_in_again()
+    {
+        game.Login();
+        var account = game.Account.AccountId;
+        for (var minute = 0; minute < 150; minute += 7)
+        {
+            PassTime(seconds: 7 * 60);
+            Assert.Equal("", Save());
+        }
+
+        Assert.Equal(account, game.Account.AccountId);
+        Assert.False(game.Account.SessionExpired);
+        Assert.NotEqual(0, game.Network.CountOf("/session/refresh"));
     }
 
     [Fact]
@@ -113,7 +138,7 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData("", "is empty")]
-    [InlineData("the secret of another account", "set PublicUser")]
+    [InlineData("the secret of another account", "Set PublicUser")]
     public void No_code_is_written_where_games_would_not_look(string secret, string explanation)
     {
         using var admin = new OnlineGame(server, usual => usual with { SharedAccountSecret = secret, SharedAccountName = "x" });

@@ -1,11 +1,20 @@
 namespace Mirovale.Tests;
 
 /// <summary>The cloud-save tab of the settings, against a real server.</summary>
-public sealed class CloudPanelTests : IDisposable
+public abstract class CloudPanelTests(bool likeProduction) : IDisposable
 {
-    private readonly TestGame game = new TestGame().StartRich().OpenSettings(SettingsScreen.Tab.Cloud);
+    private readonly TestGame game =
+        new TestGame(likeProduction: likeProduction).StartRich().OpenSettings(SettingsScreen.Tab.Cloud);
 
-    public void Dispose() => game.Dispose();
+    public sealed class OnLocalDefaults() : CloudPanelTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : CloudPanelTests(likeProduction: true);
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        game.Dispose();
+    }
 
     [Fact]
     public void A_missing_copy_starts_no_wait_but_a_loaded_one_does()
@@ -37,6 +46,10 @@ public sealed class CloudPanelTests : IDisposable
 
         Assert.Equal(inventory, newDevice.Player.Inventory.Save().ToJsonString());
         Assert.Equal(account, newDevice.TextOf("userId"));
+        Assert.True(newDevice.Shows("createTransferId"));
+        using var thirdDevice = new TestGame(seed: 3, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
+        thirdDevice.Type("transferInput", password);
+        AssertAnswer(thirdDevice, "takeOver", "Cloud.Error", ServerResult.NOT_FOUND);
         newDevice.Restart().CloseDialogs();
         Assert.Equal(account, newDevice.OpenSettings(SettingsScreen.Tab.Cloud).TextOf("userId"));
         Assert.Equal(RichPlayer.RANK, newDevice.Player.Rank.Value);
@@ -59,6 +72,7 @@ public sealed class CloudPanelTests : IDisposable
         var frameSeconds = newDevice.FrameSeconds;
         newDevice.FrameSeconds = 5;
         newDevice.Play(610);
+        game.Clock.Advance(TimeSpan.FromSeconds(610)); // The server's time passes too.
         newDevice.FrameSeconds = frameSeconds;
         Assert.False(newDevice.Player.ShouldAutoSave());
 
@@ -105,17 +119,30 @@ public sealed class CloudPanelTests : IDisposable
         game.Open(ScreenType.Inventory);
     }
 
-    [Fact]
-    public void An_expired_session_reconnects_and_then_shows_the_age_of_the_last_save()
+    [Theory]
+    [InlineData(61)]
+    [InlineData(2 * 60 * 60)]
+    public void A_session_older_than_its_token_serves_every_button_and_shows_the_age_of_the_last_save(int seconds)
     {
-        game.OpenSettings().Clock.Advance(TimeSpan.FromDays(2));
-        game.OpenSettings(SettingsScreen.Tab.Cloud);
+        var account = game.TextOf("userId");
         PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now - new TimeSpan(1, 2, 3, 4).TotalSeconds);
+        game.OpenSettings().Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.OpenSettings(SettingsScreen.Tab.Cloud);
 
-        game.Click("reconnect");
-        game.PlayUntil(() => game.Shows("save"));
-
+        Assert.Equal(account, game.TextOf("userId"));
         Assert.Contains("Last saved 1 d 02:03:0", game.Texts(), StringComparison.Ordinal);
+        AssertAnswer(game, "save", "Cloud.SaveSucc");
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        AssertAnswer(game, "load", "Cloud.LoadSucc");
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var password = CreatePassword();
+
+        using var newDevice = new TestGame(seed: 2, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        newDevice.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        newDevice.Type("transferInput", password);
+        AssertAnswer(newDevice, "takeOver", "Cloud.LoadSucc");
+        Assert.Equal(account, newDevice.TextOf("userId"));
     }
 
     private static string Answer(TestGame device, string button)

@@ -1,12 +1,16 @@
 namespace Mirovale.Tests;
 
 /// <summary>The online services inside the whole game.</summary>
-public sealed class OnlinePlayTests
+public abstract class OnlinePlayTests(bool likeProduction)
 {
+    public sealed class OnLocalDefaults() : OnlinePlayTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : OnlinePlayTests(likeProduction: true);
+
     [Fact]
     public void An_account_moves_to_another_data_folder_with_its_inventory()
     {
-        using var oldDevice = new TestGame().StartRich();
+        using var oldDevice = new TestGame(likeProduction: likeProduction).StartRich();
         var inventory = oldDevice.Player.Inventory.Save().ToJsonString();
         Assert.Equal("", oldDevice.Await(oldDevice.Player.SaveToClound));
         Assert.True(oldDevice.Await(NakamaManager.Instance.MigrateAccountOldDevice));
@@ -24,19 +28,19 @@ public sealed class OnlinePlayTests
     [Fact]
     public void A_failed_promo_code_lookup_is_shown_as_an_error()
     {
-        using var game = new TestGame().Start();
+        using var game = new TestGame(likeProduction: likeProduction).Start();
         game.StopServer();
 
         Assert.Null(game.Await(() => NakamaManager.Instance.CheckPromoCode("code")));
 
         var shown = game.Texts(game.WaitForDialog<InfoDialog>());
-        Assert.Contains($"ERROR\n{ServerResult.NO_ANSWER}", shown, StringComparison.Ordinal);
+        Assert.Contains(Localization.Get("Server.Error.NoAnswer"), shown, StringComparison.Ordinal);
     }
 
     [Fact]
     public void A_game_left_in_the_background_reminds_of_the_daily_reward()
     {
-        using var game = new TestGame().Start();
+        using var game = new TestGame(likeProduction: likeProduction).Start();
         game.Player.DailyReward.ClaimReward();
 
         game.Pause(TimeSpan.FromHours(5));

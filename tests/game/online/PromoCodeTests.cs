@@ -1,17 +1,27 @@
 using System.Text.Json.Nodes;
+using Nakama;
 
 namespace Mirovale.Tests;
 
 /// <summary>Promo codes, from the operator's form to the player's settings, over one server.</summary>
-public sealed class PromoCodeTests : IDisposable
+public abstract class PromoCodeTests : IDisposable
 {
-    private readonly TestGame admin = new TestGame().StartAdministration();
+    private readonly TestGame admin;
     private readonly TestGame game;
 
-    public PromoCodeTests() => game = new TestGame(seed: 2, admin.Server).Start().OpenSettings(SettingsScreen.Tab.Promo);
+    private PromoCodeTests(bool likeProduction)
+    {
+        admin = new TestGame(likeProduction: likeProduction).StartAdministration();
+        game = new TestGame(seed: 2, admin.Server).Start().OpenSettings(SettingsScreen.Tab.Promo);
+    }
+
+    public sealed class OnLocalDefaults() : PromoCodeTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : PromoCodeTests(likeProduction: true);
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         game.Dispose();
         admin.Dispose();
     }
@@ -39,7 +49,7 @@ public sealed class PromoCodeTests : IDisposable
         var stored = admin.Await(new SharedAccount().ListPromoCodes).Value!;
         Assert.Equal(
             [$$"""{"expiry":"-1","type":1,"value":{{template.Id}},"wear":3}""", """{"expiry":"24","type":0,"value":7}"""],
-            stored.Select(code => JsonNode.Parse(code.Value)!.ToJsonString()));
+            stored.Select(WithoutSaveTime));
         game.Redeem("a-skin");
         var won = Assert.IsType<WeaponItem>(Assert.Single(game.Player.Inventory.Weapons));
         Assert.Equal((template.Id, 3), (won.Id, Util.GetWeaponWearIdx(won.FloatVal)));
@@ -55,10 +65,20 @@ public sealed class PromoCodeTests : IDisposable
     {
         admin.WritePromoCode("code", 5, expiry);
         Assert.Equal(listedAsNever, admin.Texts().Contains("Expire: never", StringComparison.Ordinal));
-        admin.Clock.Advance(TimeSpan.FromHours(25));
-        game.Clock.Advance(TimeSpan.FromHours(25));
+        PassHours(25);
 
         Assert.Equal(expiredAfter25Hours ? "This code has expired." : "You received 5.00g!", game.Redeem("code"));
+    }
+
+    [Fact]
+    public void A_code_saved_again_starts_its_hours_anew_after_both_sessions_ran_out()
+    {
+        admin.WritePromoCode("code", 5, expiry: "24");
+        PassHours(20);
+        admin.WritePromoCode("code", 5, expiry: "24");
+        PassHours(20);
+
+        Assert.Equal("You received 5.00g!", game.Redeem("code"));
     }
 
     [Theory]
@@ -86,9 +106,28 @@ public sealed class PromoCodeTests : IDisposable
         AssertRefused("Admin.Error.Number", admin.TextOf("status"));
         Assert.Empty(admin.All<ServerPromoCodeListUI>());
 
+        admin.WritePromoCode(new string('w', PromoRecord.MAX_CODE_LENGTH + 1), 5);
+        Assert.Equal(Localization.Get("Admin.Error.Length", PromoRecord.MAX_CODE_LENGTH), admin.TextOf("status"));
+        Assert.Empty(admin.All<ServerPromoCodeListUI>());
+        admin.WritePromoCode(new string('w', PromoRecord.MAX_CODE_LENGTH), 5);
+        Assert.Single(admin.All<ServerPromoCodeListUI>());
+
         admin.StopServer();
         admin.WritePromoCode("code", 5);
-        Assert.Equal(ServerResult.NO_ANSWER, admin.TextOf("status"));
+        Assert.Equal(Localization.Get("Server.Error.NoAnswer"), admin.TextOf("status"));
+    }
+
+    private void PassHours(int hours)
+    {
+        admin.Clock.Advance(TimeSpan.FromHours(hours));
+        game.Clock.Advance(TimeSpan.FromHours(hours));
+    }
+
+    private static string WithoutSaveTime(IApiStorageObject code)
+    {
+        var record = JsonNode.Parse(code.Value)!.AsObject();
+        Assert.True(record.Remove("saved"));
+        return record.ToJsonString();
     }
 
     private static void AssertRefused(string key, string status) => Assert.Equal(Localization.Get(key), status);

@@ -1,24 +1,30 @@
 namespace Mirovale.Tests;
 
 /// <summary>Taking an account over on another device, and what a broken take-over leaves behind.</summary>
-public sealed class TransferTests : IDisposable
+public abstract class TransferTests : IDisposable
 {
     private const string LINK = "/link/device";
     private const string UNLINK = "/unlink/device";
 
-    private readonly TestServer server = new();
+    private readonly TestServer server;
     private readonly OnlineGame game;
     private readonly string ownAccount;
 
-    public TransferTests()
+    private TransferTests(bool likeProduction)
     {
+        server = new TestServer(likeProduction: likeProduction);
         game = new OnlineGame(server);
         game.Login();
         ownAccount = game.Account.AccountId!;
     }
 
+    public sealed class OnLocalDefaults() : TransferTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : TransferTests(likeProduction: true);
+
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         game.Dispose();
         server.Dispose();
     }

@@ -27,6 +27,12 @@ public static partial class Gallery
 
     public static void DefusePaper(TestGame game) => game.StartRich().EnterArcade(SceneManager.SCENE_DEFUSE).Play(1.7);
 
+    public static void DefusePaused(TestGame game)
+    {
+        DefusePaper(game);
+        game.Pause();
+    }
+
     public static void DefuseTyping(TestGame game)
     {
         DefusePaper(game);

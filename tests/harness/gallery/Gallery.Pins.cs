@@ -18,6 +18,8 @@ public static partial class Gallery
         game.Play(0.3);
     }
 
+    public static void PinWithOneTask(TestGame game) => ShowPin(game.StartRich(), 1);
+
     public static void PinWithTwoTasks(TestGame game) => ShowPin(game.StartRich(player => player.Pins.SetCompletedTask(5, 1)), 5);
 
     public static void PinWithFourTasks(TestGame game) => ShowPin(game.StartRich(), 33);

@@ -25,8 +25,18 @@ public static partial class Gallery
 
     public static void SettingsCloudSignedOut(TestGame game)
     {
-        game.Start().Clock.Advance(TimeSpan.FromDays(2));
-        game.OpenSettings(SettingsScreen.Tab.Cloud);
+        // The session has run out, and the server stops before the game notices that the connection is gone.
+        game.Start().Pause(TimeSpan.FromDays(2));
+        game.PlayUntil(() => ServerTime.Instance.AfterPauseValidTime);
+        game.StopServer();
+        game.OpenSettings(SettingsScreen.Tab.Cloud).PlayUntil(() => game.Shows("reconnect"));
+    }
+
+    public static void SettingsCloudTooLarge(TestGame game)
+    {
+        game.StartRich().OpenSettings(SettingsScreen.Tab.Cloud);
+        DialogManager.Instance.ShowInfo(Localization.Get("Cloud.Title"), Localization.Get("Cloud.SaveTooLarge", 4_512));
+        game.WaitForDialog<InfoDialog>();
     }
 
     public static void SettingsPromo(TestGame game)

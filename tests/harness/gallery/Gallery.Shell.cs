@@ -6,6 +6,13 @@ public static partial class Gallery
 
     public static void StartUp(TestGame game) => game.Launch(termsAccepted: true).Play(1.4);
 
+    public static void StartUpWrongKey(TestGame game)
+    {
+        var settings = game.Device.Settings;
+        game.Device = game.Device with { Settings = settings with { Server = settings.Server with { Key = "defaultkey" } } };
+        game.Launch(termsAccepted: true).WaitForDialog<InfoDialog>();
+    }
+
     public static void Info(TestGame game)
     {
         game.StartRich();
@@ -13,11 +20,22 @@ public static partial class Gallery
         game.WaitForDialog<InfoDialog>();
     }
 
+    public static void SaveFailed(TestGame game) => ShowSaveFailed(game, SaveProblem.NoSpace, quitting: false);
+
+    public static void SaveFailedAtQuit(TestGame game) => ShowSaveFailed(game, SaveProblem.NoPermission, quitting: true);
+
     public static void Reconnect(TestGame game)
     {
         game.Start().GoOffline();
         game.RestartServer();
         game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
         game.Play(0.5);
+    }
+
+    private static void ShowSaveFailed(TestGame game, SaveProblem problem, bool quitting)
+    {
+        game.StartRich();
+        DialogManager.Instance.ShowSaveFailed(problem, game.Device.DataFolder, quitting);
+        game.WaitForDialog<SaveFailedDialog>();
     }
 }

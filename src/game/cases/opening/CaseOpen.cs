@@ -10,13 +10,29 @@ public sealed class CaseOpen
     private readonly RarityMapper rarityMapper;
     private readonly float probability;
 
+    /// <summary>What the case holds that the catalogue has: an item that it lacks never drops.</summary>
+    private readonly List<int> present;
+
+    /// <summary>The explicit odds, with none for an item that the catalogue lacks.</summary>
+    private readonly List<float> explicitOdds;
+
     /// <summary>The rarity odds are fixed here: an upgrade bought later applies to the next case.</summary>
     public CaseOpen(CaseTemplate caseTemp, bool souvenier)
     {
         CaseTemp = caseTemp;
         IsSouvenier = souvenier;
         probability = UpgradeValue(IsStickerCapsule() ? PlayerUpgrades.KEY_BETTER_STICKER : PlayerUpgrades.KEY_BETTER_WEAPON);
-        itemsByRarity = (caseTemp.HasNormalOdds ? caseTemp.Items : [])
+        present = [.. caseTemp.Items.Where(IsInCatalogue)];
+        if (present.Count < caseTemp.Items.Count)
+        {
+            var lacking = string.Join(", ", caseTemp.Items.Except(present));
+            Log.Error($"Case {caseTemp.Id} holds {lacking}, which the catalogue lacks; they never drop.");
+        }
+
+        explicitOdds = caseTemp is ExplicitOddsCaseTemplate { Probabilities: var odds }
+            ? [.. odds.Select((odd, index) => index < caseTemp.Items.Count && present.Contains(caseTemp.Items[index]) ? odd : 0)]
+            : [];
+        itemsByRarity = (caseTemp.HasNormalOdds ? present : [])
             .ToLookup(id => IsStickerCapsule() ? Sticker(id).Rarity : Weapon(id).Rarity);
         rarityMapper = new RarityMapper((int)GetMinRarity(), itemsByRarity.Select(group => group.Key));
     }
@@ -65,8 +81,8 @@ public sealed class CaseOpen
     public WeaponTemplate GetRandomWeapon() => CaseTemp switch
     {
         { HasNormalOdds: true } => Weapon(DrawByRarity()),
-        ExplicitOddsCaseTemplate { Probabilities: var odds } =>
-            Weapon(CaseTemp.Items[CaseOdds.ExplicitIndex(odds, Rng.Range(0, CaseOdds.MAX_PERCENT_ROLL))]),
+        ExplicitOddsCaseTemplate =>
+            Weapon(CaseTemp.Items[CaseOdds.ExplicitIndex(explicitOdds, Rng.Range(0, CaseOdds.MAX_PERCENT_ROLL))]),
         _ => throw new InvalidOperationException($"Case {CaseTemp.Id} holds no skins."),
     };
 
@@ -109,6 +125,14 @@ public sealed class CaseOpen
         Weapon(ItemsAt(Math.Clamp(GetMaxRarity() - GetMinRarity() - 1, 0, itemsByRarity.Count - 1)).First());
 
     private IEnumerable<int> ItemsAt(int position) => itemsByRarity[rarityMapper.GetRarity((int)GetMinRarity() + position)];
+
+    // A case of cases gives its first case in place of one that the catalogue lacks.
+    private bool IsInCatalogue(int id) => CaseTemp.CaseType switch
+    {
+        CaseType.Sticker => DatabaseManager.Instance.GetSticker(id) is not null,
+        CaseType.CaseOfCases => true,
+        _ => DatabaseManager.Instance.GetWeapon(id) is not null,
+    };
 
     private WeaponTemplate Weapon(int id) => DatabaseManager.Instance.GetWeapon(id) ?? throw Missing(id);
 

@@ -16,15 +16,17 @@ public sealed partial class CaseRollUI
 
     public CaseRollUI(float height = 162)
     {
-        // Wider than this, the cells could not fill the window at every moment.
-        this.Backed(WINDOW).MaxWide((CELLS - 1) * SPACING).SetHeight(height);
+        // Wider than this, the cells could not fill the window at every moment. The sparks of a drop stay in its own
+        // strip, off the names in the next one and off the buttons below.
+        this.Backed(WINDOW).Clipped().MaxWide((CELLS - 1) * SPACING).SetHeight(height);
         Add(new Node
         {
             items.AsEnumerable(),
             new Image(LEFT_FADE, ImageFit.Stretch).Anchored(0, 0, 0.16f, 1).Inset(left: -1),
             new Image(RIGHT_FADE, ImageFit.Stretch).Anchored(0.84f, 0, 1, 1).Inset(right: -1),
         }.Inset(RIM, RIM, RIM, RIM).Clipped());
-        Add(needle);
+        // The needle stops above the band of names, so that the name of what was won reads whole.
+        Add(needle.Inset(bottom: RIM + ResourcesManager.CARD_BAND));
         Add(new Image(POINTERS, ImageFit.Stretch).Wide(22));
         Add(sparks);
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -22,7 +23,7 @@ internal sealed class LegacySave
     public JsonObject? Data { get; }
     public JsonObject? Stats { get; }
 
-    /// <summary>Reads whichever of the files exist; null when neither does.</summary>
+    /// <summary>Reads whichever of the files exist and can be read; null when none can.</summary>
     public static LegacySave? LoadOldSaveFile(SaveStore store) =>
         new LegacySave(store) is { paths.Count: > 0 } found ? found : null;
 
@@ -51,10 +52,29 @@ internal sealed class LegacySave
             return null;
 
         Util.LogDev(trace + path);
-        paths.Add(path);
         var settings = Device.Current.Settings;
-        var cipherText = Encoding.UTF8.GetString(store.Disk.Read(path)).TrimStart('\uFEFF');
-        var json = StringDecryptor.DecryptString(cipherText, settings.LegacyPassPhrase, settings.LegacyInitVector);
-        return StoredJson.ParseObject(json);
+        if (settings.LegacyPassPhrase.Length == 0 || settings.LegacyInitVector.Length == 0)
+            return LeftAsItIs(path, "the settings LegacyPassPhrase and LegacyInitVector that open it are not set");
+
+        try
+        {
+            var cipherText = Encoding.UTF8.GetString(store.Disk.Read(path)).TrimStart('\uFEFF');
+            var json = StringDecryptor.DecryptString(cipherText, settings.LegacyPassPhrase, settings.LegacyInitVector);
+            var document = StoredJson.ParseObject(json);
+            paths.Add(path);
+            return document;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException
+                                        || StoredJson.IsBadDocument(failure))
+        {
+            return LeftAsItIs(path, failure.Message);
+        }
+    }
+
+    // A file that may yet be read under the right settings is not the game's to delete.
+    private static JsonObject? LeftAsItIs(string path, string reason)
+    {
+        Log.Warning($"The old save {path} cannot be read, and is left as it is: {reason.ReplaceLineEndings(" ")}");
+        return null;
     }
 }

@@ -14,17 +14,27 @@ public sealed partial class PlayerData
     private const string AUTOSAVE_KEY = "osplsas";
 
     private float currentAutosaveTimer;
+    private int? refusedItemCount;
 
     /// <summary>The trusted time at which the copy that was last loaded had been made.</summary>
     public double CloudSaveTimestamp { get; private set; }
 
-    public bool ShouldAutoSave() => currentAutosaveTimer >= AUTOSAVE_TIMER && !PendingTakeOver.IsPending;
+    /// <summary>The number of items in a copy that the server refused as too large, while the inventory still holds as many.</summary>
+    public int? CloudCopyTooLarge => refusedItemCount == Inventory.Weapons.Count ? refusedItemCount : null;
+
+    // A copy too large for the server would be refused again and again, until the inventory changes size.
+    public bool ShouldAutoSave() =>
+        currentAutosaveTimer >= AUTOSAVE_TIMER && !PendingTakeOver.IsPending && CloudCopyTooLarge is null;
 
     public async Task<bool> AutoSave()
     {
         currentAutosaveTimer = 0;
         if (await SaveToClound() != "")
+        {
+            if (CloudCopyTooLarge is { } items)
+                DialogManager.InstanceOrNull?.ShowInfo(Localization.Get("Cloud.Title"), Localization.Get("Cloud.SaveTooLarge", items));
             return false;
+        }
 
         if (ServerTime.Instance.NowIfKnown is { } now)
             PlayerPrefs.SetDouble(KEY_CLOUD_SAVE_TIME, now);
@@ -34,8 +44,11 @@ public sealed partial class PlayerData
     /// <returns>The empty text, or the server's error.</returns>
     public async Task<string> SaveToClound()
     {
-        var copy = BuildCloudDocuments();
-        return await NakamaManager.Instance.SavePlayerData(copy.Basic!, copy.Inventory!, copy.Stats!, copy.Timestamp!);
+        var (copy, items) = (BuildCloudDocuments(), Inventory.Weapons.Count);
+        var save = await NakamaManager.Instance.SaveDocuments(copy);
+        // The copy's documents are always JSON objects under fixed keys, so the only thing in them to refuse is their size.
+        refusedItemCount = save.Code == ServerResult.INVALID_ARGUMENT ? items : null;
+        return save.Error;
     }
 
     /// <returns>False, with nothing changed, when the server does not answer or has no sound copy.</returns>

@@ -64,12 +64,37 @@ public sealed partial class PlayerData
         }
         catch (Exception failure)
         {
+            // The cause's trace travels with it to the log file; the message stays one line.
             throw new IOException(
-                $"Save data problem: Invetnorysize: {Inventory.Weapons.Count}, Player data {failure.StackTrace}", failure);
+                $"Save data problem: Invetnorysize: {Inventory.Weapons.Count}, Player data {failure.Message}", failure);
         }
 
         migratedFrom?.Delete();
         migratedFrom = null;
+    }
+
+    /// <summary>Saves, and tells the player at once when the disk refuses. The last good save is then kept.</summary>
+    /// <param name="quitting">The window closes after this save, unless the player is asked first.</param>
+    /// <returns>Whether the save reached the disk.</returns>
+    public bool SaveOrTell(bool quitting = false)
+    {
+        try
+        {
+            Save();
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Exception(failure);
+            var problem = SaveProblems.Of(failure);
+            if (SceneManager.Instance.GetActiveSceneDialogManager() is { } dialogs)
+            {
+                dialogs.ShowSaveFailed(problem, store.Folder, quitting);
+                if (quitting)
+                    Stage.Current.HoldQuit();
+            }
+            return false;
+        }
     }
 
     // The first save may be an evening away; the consent and the account must not depend on it.

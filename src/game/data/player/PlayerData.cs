@@ -93,7 +93,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     {
         var leaving = pause || quit;
         if (leaving && IsLoaded)
-            Save();
+            SaveOrTell(quitting: quit);
         else if (leaving)
             SaveStore.Current.CommitPreferences();
         else if (IsLoaded && !SDKLoader.Instance.OfflineMode)

@@ -71,7 +71,7 @@ public sealed class CaseBattlePlayerUI(Sprite table) : Node
         }.Pad(16),
         outline,
         confetti,
-    }.Backed(table);
+    }.Backed(table).Clipped();
 
     private void ProvideTiles(int count, Sprite? hint = null)
     {

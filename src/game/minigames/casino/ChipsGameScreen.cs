@@ -22,7 +22,12 @@ public abstract class ChipsGameScreen : BaseScreen
     [
         goGame = new Row(gap: 16)
         {
-            new Column(Theme.Gap) { BuildTable().Grow(), new Node { textInfo }.Pad(16, 0).Backed(Theme.Panel).Tall(48) }.Grow(),
+            // A win's sparks and a crash's blast stay on the table, so that they never cover the message below it.
+            new Column(Theme.Gap)
+            {
+                BuildTable().Clipped().Grow(),
+                new Node { textInfo }.Pad(16, 0).Backed(Theme.Panel).Tall(48),
+            }.Grow(),
             new Column(Theme.Gap) { Controls, BuildActions().Grow() }.Wide(CONTROLS_WIDTH),
         },
         textLocked,

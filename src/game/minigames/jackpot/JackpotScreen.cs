@@ -64,6 +64,7 @@ public sealed partial class JackpotScreen : ChipsGameScreen
     private void Join(int stake)
     {
         sideMenu.SetPlayerText(bets.Count, Util.GetFormattedCoins(stake));
+        roll.Seat(bets.Count);
         bets.Add(stake);
         sideMenu.SetBankText(Util.GetFormattedCoins(Bank));
         ShowChance((float)Controls.Bet / Bank);
@@ -73,6 +74,7 @@ public sealed partial class JackpotScreen : ChipsGameScreen
     {
         AudioManager.PlaySound(Sound.MenuPositive);
         joining?.Stop();
+        roll.Init();
         Player.ChangeCoins(-JackpotRules.Penalty(Controls.Bet));
         Controls.LowerToChipsHeld();
         Say(Theme.Soft, "Jackpot.Restarted");

@@ -64,6 +64,7 @@ public sealed partial class SkinsJackpotScreen
         foreach (var (tile, skin) in PlacesOfNewestHand())
             tile.Fill(skin, marked: seat == 0);
         sideMenu.SetPlayerText(seat, $"{Util.GetFormattedMoney(SkinsJackpotRules.ValueOf(hand))} / {hand.Count}");
+        roll.Seat(seat);
         sideMenu.SetBankText(Util.GetFormattedMoney(pot.Bank));
         ShowBet(pot.PlayerBet, pot.PlayerBet / pot.Bank);
     }

@@ -15,14 +15,22 @@ public sealed class GameServerClient
     public GameServerClient()
     {
         var adapter = new HttpRequestAdapter(Web.ClientFor(settings.Address));
-        // An expired session is replaced by a new sign-in, and a failed call is repeated by the player, who is waiting for it.
+        // Sessions are renewed by the game's own rules, and a failed call is repeated by the player, who is waiting for it.
         client = new Client(settings.Address, settings.Key, adapter, autoRefreshSession: false)
         {
             GlobalRetryConfiguration = new RetryConfiguration(baseDelayMs: 0, maxRetries: 0),
         };
     }
 
-    public static bool HasExpired(ISession session) => session.HasExpired(Device.Current.Clock.GetUtcNow().UtcDateTime);
+    /// <summary>
+    /// The server's time as far as the game knows it, or else this machine's. A device clock that is minutes off would
+    /// find every token of a minute dead on arrival, or would keep one that the server has ended.
+    /// </summary>
+    public static DateTime Now => ServerTime.InstanceOrNull?.NowIfKnown is { } trusted
+        ? DateTime.MinValue.AddSeconds(trusted)
+        : Device.Current.Clock.GetUtcNow().UtcDateTime;
+
+    public static bool HasExpired(ISession session) => session.HasExpired(Now);
 
     public Task<ServerResult<T>> Call<T>(Func<IClient, Task<T>> call) where T : class => Background.Run(async () =>
     {

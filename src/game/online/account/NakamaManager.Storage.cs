@@ -14,15 +14,20 @@ public sealed partial class NakamaManager
     private static readonly string[] SAVE_KEYS = [KEY_BASIC, KEY_INVENTORY, KEY_STATS, KEY_TIMESTAMP];
 
     /// <returns>"" on success; else the error text of the login or of the write.</returns>
-    public Task<string> SavePlayerData(string basic, string inventory, string stats, string timestamp) => Keep(async () =>
+    public async Task<string> SavePlayerData(string basic, string inventory, string stats, string timestamp) =>
+        (await SaveDocuments(new CloudDocuments(basic, inventory, stats, timestamp))).Error;
+
+    /// <summary>The write of <see cref="SavePlayerData"/>, with the whole result.</summary>
+    /// <returns><see cref="ServerResult.INVALID_ARGUMENT"/> where the server refuses the copy as too large.</returns>
+    public Task<ServerResult> SaveDocuments(CloudDocuments copy) => Keep<ServerResult>(async () =>
     {
         IApiWriteStorageObject[] documents =
         [
             .. SAVE_KEYS.Zip(
-                [basic, inventory, stats, timestamp],
+                [copy.Basic, copy.Inventory, copy.Stats, copy.Timestamp],
                 (key, text) => new WriteStorageObject { Collection = COLLECTION_SAVE, Key = key, Value = text }),
         ];
-        return (await InLiveSession(s => Client.Call(c => c.WriteStorageObjectsAsync(s, documents)))).Error;
+        return await InLiveSession(s => Client.Call(c => c.WriteStorageObjectsAsync(s, documents)));
     });
 
     /// <returns>The documents that exist, in any order; null when the login or the read failed.</returns>
@@ -45,7 +50,7 @@ public sealed partial class NakamaManager
         var list = await InLiveSession(Client.ListPromoCodes);
         if (!list.Ok)
         {
-            DialogManager.InstanceOrNull?.ShowInfo("ERROR", list.Error);
+            DialogManager.InstanceOrNull?.ShowInfo(Localization.Get("Dialog.Title.Error"), list.Explanation);
             return null;
         }
 
@@ -57,10 +62,4 @@ public sealed partial class NakamaManager
 
     private static IApiReadStorageObjectId[] DocumentsOf(string userId) =>
         [.. SAVE_KEYS.Select(key => new StorageObjectId { Collection = COLLECTION_SAVE, Key = key, UserId = userId })];
-
-    private async Task<ServerResult<T>> InLiveSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class
-    {
-        var login = await LoginWhenExpired();
-        return login.Ok ? await InSession(call) : new ServerResult<T>(null, login.Error, login.Code);
-    }
 }

@@ -29,7 +29,10 @@ public sealed partial class NakamaManager
         return link.Ok;
     });
 
-    /// <summary>Moves this device to the account that the transfer id opens. After a failure it stays on its own.</summary>
+    /// <summary>
+    /// Moves this device to the account that the transfer id opens, and unlinks the id, which has done its one job. After
+    /// a failure before the move the device stays on its own account.
+    /// </summary>
     /// <returns><see cref="MIGRATION_OK"/>, or the failure's gRPC status code.</returns>
     public Task<int> MigrateAccountWithCustomID(string customID) => Keep(async () =>
     {
@@ -54,8 +57,14 @@ public sealed partial class NakamaManager
 
         KeepSession(target.Value);
         Identity.DropFallbackId();
+        var revoked = await InSession(s => Client.Call(async c =>
+        {
+            await c.UnlinkCustomAsync(s, customID);
+            return s;
+        }));
         await FetchAccount();
-        return MIGRATION_OK;
+        // The device is on the account now, but whoever has seen the password could still take it; trying again revokes it.
+        return revoked.Ok ? MIGRATION_OK : revoked.Code;
     });
 
     /// <summary>An account cannot lose its last id, so the one left behind is given another.</summary>

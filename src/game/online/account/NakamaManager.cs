@@ -8,8 +8,6 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
 {
     public const string PREFS_AUTHTOKEN = "nakama.session";
 
-    private ISession? session;
-
     public enum State { None, Connected, Offline }
 
     protected override bool IsDontDestroyOnLoad => true;
@@ -22,9 +20,12 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
     public string? AccountId => AccountInfo?.User.Id;
 
     /// <summary>Also true without a session, and after the server has rejected it.</summary>
-    public bool SessionExpired => session is null || GameServerClient.HasExpired(session);
+    public bool SessionExpired => Sessions.HasExpired;
+
 
     private GameServerClient Client => field ??= new GameServerClient();
+
+    private SessionKeeper Sessions => field ??= KeepsTokenInPrefs(new SessionKeeper(Client, SignInAgain));
 
     private DeviceIdentity Identity => field ??= new DeviceIdentity(SaveStore.Current.Disk, Device.Current.DataFolder);
 
@@ -32,6 +33,12 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
 
     /// <returns>"" on success; else the server's error text, or <see cref="ServerResult.NO_ANSWER"/>.</returns>
     public Task<string> LoginWithDeviceID() => Keep(async () => (await Login()).Error);
+
+    /// <summary>The login of <see cref="LoginWithDeviceID"/>, with the whole result.</summary>
+    public Task<ServerResult> LogIn() => Keep(Login);
+
+    /// <summary>Renews a session whose token has run out or soon will, so that the player is shown as signed in.</summary>
+    public Task<ServerResult> KeepAlive() => Keep(Sessions.Renew);
 
     /// <summary>Runs an operation as this manager's own, so that it finishes even if the screen that began it is left.</summary>
     private Task<T> Keep<T>(Func<Task<T>> operation)
@@ -41,23 +48,40 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
         return outcome.Task;
     }
 
+    private static SessionKeeper KeepsTokenInPrefs(SessionKeeper sessions)
+    {
+        sessions.Changed += kept => PlayerPrefs.SetString(PREFS_AUTHTOKEN, kept?.AuthToken ?? "");
+        return sessions;
+    }
+
     private async Task<ServerResult> Login()
     {
         if (RestoreKeptSession() is { } kept)
         {
-            session = kept;
-        }
-        else
-        {
-            var signIn = await SignInByDevice();
-            if (!signIn.Ok)
-                return signIn;
+            Sessions.Keep(kept);
+            var fetch = await FetchAccount();
+            // A new server, a copied data folder or a new signing key rejects the token, but the device id still opens
+            // the account.
+            if (fetch.Code != ServerResult.UNAUTHENTICATED)
+                return Settled(fetch);
         }
 
-        var fetch = await FetchAccount();
+        var signIn = await SignInByDevice();
+        return signIn.Ok ? Settled(await FetchAccount()) : signIn;
+    }
+
+    private ServerResult Settled(ServerResult fetch)
+    {
         if (!fetch.Ok)
             CurrentState = State.Offline;
         return fetch;
+    }
+
+    /// <summary>Renews a session that ran out. The account needs fetching only when none is known, or another.</summary>
+    private async Task<ServerResult> SignInAgain()
+    {
+        var signIn = await SignInByDevice();
+        return signIn.Ok && AccountId != Sessions.Session?.UserId ? await FetchAccount() : signIn;
     }
 
     private async Task<ServerResult> SignInByDevice()
@@ -89,25 +113,15 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
         return fetch;
     }
 
-    private async Task<ServerResult> LoginWhenExpired() => SessionExpired ? await Login() : new ServerResult();
+    /// <summary>Makes a call in a session that is renewed when it has to be.</summary>
+    private Task<ServerResult<T>> InLiveSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class =>
+        Sessions.Call(call);
 
     /// <summary>Makes a call in the current session, and drops the session if the server rejects it.</summary>
-    private async Task<ServerResult<T>> InSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class
-    {
-        if (session is not { } used)
-            return new ServerResult<T>(null, "Not logged in.", ServerResult.UNAUTHENTICATED);
+    private Task<ServerResult<T>> InSession<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class =>
+        Sessions.InSession(call);
 
-        var result = await call(used);
-        if (result.Code == ServerResult.UNAUTHENTICATED && session == used)
-            KeepSession(null);
-        return result;
-    }
-
-    private void KeepSession(ISession? newSession)
-    {
-        session = newSession;
-        PlayerPrefs.SetString(PREFS_AUTHTOKEN, newSession?.AuthToken ?? "");
-    }
+    private void KeepSession(ISession? newSession) => Sessions.Keep(newSession);
 
     private static ISession? RestoreKeptSession()
     {

@@ -9,28 +9,11 @@ public sealed class SharedAccount
     private const int OWNER_WRITE = 1;
 
     private readonly GameServerClient client = new();
-    private ISession? session;
+    private readonly SessionKeeper session;
 
-    /// <summary>Signs in with the secret from the settings, unless a live session exists.</summary>
-    public async Task<ServerResult<ISession>> Connect()
-    {
-        if (session is not null && !GameServerClient.HasExpired(session))
-            return new(session);
+    public SharedAccount() => session = new SessionKeeper(client, SignIn);
 
-        var settings = Device.Current.Settings.Server;
-        if (settings.SharedAccountSecret.Length == 0)
-            return new(null, $"The setting {nameof(settings.SharedAccountSecret)} is empty.");
-
-        var signIn = await client.Call(c => c.AuthenticateCustomAsync(settings.SharedAccountSecret, settings.SharedAccountName));
-        // Games look for codes under one user id, and would never find those written to another account.
-        if (signIn.Ok && signIn.Value.UserId != settings.PublicUser)
-            return new(null, $"The secret opens account {signIn.Value.UserId}; set {nameof(settings.PublicUser)} to that id.");
-
-        session = signIn.Value;
-        return signIn;
-    }
-
-    public Task<ServerResult<List<IApiStorageObject>>> ListPromoCodes() => Connected(client.ListPromoCodes);
+    public Task<ServerResult<List<IApiStorageObject>>> ListPromoCodes() => session.Call(client.ListPromoCodes);
 
     public Task<ServerResult<IApiStorageObjectAcks>> WritePromoCode(string name, string data)
     {
@@ -42,15 +25,23 @@ public sealed class SharedAccount
             PermissionRead = PUBLIC_READ,
             PermissionWrite = OWNER_WRITE,
         };
-        return Connected(s => client.Call(c => c.WriteStorageObjectsAsync(s, [record])));
+        return session.Call(s => client.Call(c => c.WriteStorageObjectsAsync(s, [record])));
     }
 
-    private async Task<ServerResult<T>> Connected<T>(Func<ISession, Task<ServerResult<T>>> call) where T : class
+    /// <summary>Signs in with the secret from the settings.</summary>
+    private async Task<ServerResult> SignIn()
     {
-        var signIn = await Connect();
-        var result = signIn.Ok ? await call(signIn.Value) : new ServerResult<T>(null, signIn.Error, signIn.Code);
-        if (result.Code == ServerResult.UNAUTHENTICATED)
-            session = null;
-        return result;
+        var settings = Device.Current.Settings.Server;
+        if (settings.SharedAccountSecret.Length == 0)
+            return new(Localization.Get("Admin.Error.Secret", nameof(settings.SharedAccountSecret)));
+
+        var signIn = await client.Call(c => c.AuthenticateCustomAsync(settings.SharedAccountSecret, settings.SharedAccountName));
+        // Games look for codes under one user id, and would never find those written to another account.
+        if (signIn.Ok && signIn.Value.UserId != settings.PublicUser)
+            return new(Localization.Get("Admin.Error.PublicUser", signIn.Value.UserId, nameof(settings.PublicUser)));
+
+        if (signIn.Ok)
+            session.Keep(signIn.Value);
+        return signIn;
     }
 }

@@ -15,6 +15,8 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
     {
         if (name.Length == 0 || name.Contains(PromoRecord.SEPARATOR))
             ShowFailure(Localization.Get("Admin.Error.Name"));
+        else if (name.Length > PromoRecord.MAX_CODE_LENGTH)
+            ShowFailure(Localization.Get("Admin.Error.Length", PromoRecord.MAX_CODE_LENGTH));
         else
             Run(() => WritePromoCodeToServer(name, PromoRecord.Write(expiry, type, value, wear)));
     }
@@ -50,7 +52,7 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
         var list = await account.ListPromoCodes();
         if (!list.Ok)
         {
-            ShowFailure(list.Error);
+            ShowFailure(list.Explanation);
             return false;
         }
 
@@ -64,7 +66,7 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
         var write = await account.WritePromoCode(name, data);
         if (!write.Ok)
         {
-            ShowFailure(write.Error);
+            ShowFailure(write.Explanation);
             return;
         }
 

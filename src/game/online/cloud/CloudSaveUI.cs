@@ -22,7 +22,23 @@ public sealed partial class CloudSaveUI : SubScreen
     private static double SecondsToNextLoad =>
         PendingTakeOver.IsPending ? 0 : PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
 
-    protected override void OnShow(int extras) => SetUI();
+    // A production backend's tokens last a minute, and a token that ran out while the player was elsewhere is no sign-out.
+    protected override void OnShow(int extras)
+    {
+        if (Server.AccountInfo is not null && Server.SessionExpired)
+        {
+            (goLocked.Visible, goUnlocked.Visible) = (false, false);
+            Work(async () =>
+            {
+                await Server.KeepAlive();
+                SetUI();
+            });
+        }
+        else
+        {
+            SetUI();
+        }
+    }
 
     private static void Tell(string key, params ReadOnlySpan<object?> arguments) =>
         DialogManager.Instance.ShowInfo(Localization.Get("Cloud.Title"), Localization.Get(key, arguments));
@@ -87,7 +103,10 @@ public sealed partial class CloudSaveUI : SubScreen
     {
         if (await PlayerData.Instance.SaveToClound() != "")
         {
-            Tell("Cloud.SaveFail");
+            if (PlayerData.Instance.CloudCopyTooLarge is { } items)
+                Tell("Cloud.SaveTooLarge", items);
+            else
+                Tell("Cloud.SaveFail");
             return;
         }
 

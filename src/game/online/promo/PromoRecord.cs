@@ -14,6 +14,9 @@ public sealed record PromoRecord(PromoRecord.Kind Type, double Value, int Wear, 
     /// <summary>Separates the codes that a player has redeemed. A code that held it would never be found among them.</summary>
     public const char SEPARATOR = ',';
 
+    /// <summary>The longest key that a production backend stores; a longer one fails there as an internal error.</summary>
+    public const int MAX_CODE_LENGTH = 128;
+
     public enum Kind { Money, Item }
 
     /// <param name="expiry">Hours of validity from now, as the operator typed them.</param>
@@ -22,6 +25,8 @@ public sealed record PromoRecord(PromoRecord.Kind Type, double Value, int Wear, 
         var data = new JsonObject { ["expiry"] = expiry, ["type"] = (int)type, ["value"] = value };
         if (wear >= 0)
             data["wear"] = wear;
+        // A server may skip a write that changes nothing, and the hours would then count from the first save of the code.
+        data["saved"] = Device.Current.Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture);
         return data.ToJsonString();
     }
 

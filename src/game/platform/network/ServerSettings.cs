@@ -3,6 +3,11 @@ namespace Mirovale.Game;
 /// <summary>How the game reaches its game server, the connectivity check and the trusted time.</summary>
 public sealed record ServerSettings
 {
+    /// <summary>Where a player sets <see cref="Key"/>: the setting's name, and the option that overrides it.</summary>
+    public const string KEY_SETTING = "Server:Key";
+
+    public const string KEY_OPTION = "--server-key";
+
     /// <summary>The game server, over http or https. Without one the host starts the local server and fills this in.</summary>
     public Uri? Url { get; init; }
 

@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Mirovale.Game;
 
 /// <summary>The device's real files. Folders are made as they are needed.</summary>
-public sealed class DiskFileSystem : IFileSystem
+public sealed partial class DiskFileSystem : IFileSystem
 {
+    private const int O_RDONLY = 0;
+
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
@@ -27,5 +31,43 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    /// <remarks>
+    /// Windows keeps a folder's names in its own journal, and has no way to flush them; elsewhere the folder is opened and
+    /// flushed like a file, which the standard library does not allow for folders.
+    /// </remarks>
+    public void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = open(folder, O_RDONLY);
+        if (handle < 0)
+            throw Failure(folder);
+        try
+        {
+            if (fsync(handle) != 0)
+                throw Failure(folder);
+        }
+        finally
+        {
+            _ = close(handle);
+        }
+    }
+
     private static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+    private static IOException Failure(string folder)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        return new IOException($"The folder {folder} cannot be flushed: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int handle);
+
+    [LibraryImport("libc")]
+    private static partial int close(int handle);
 }

@@ -14,4 +14,7 @@ public interface IFileSystem
     void Move(string from, string to);
 
     void Delete(string path);
+
+    /// <summary>Makes the renames and new names in a folder last, so that a power cut cannot take them back.</summary>
+    void FlushFolder(string folder);
 }

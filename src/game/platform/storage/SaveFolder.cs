@@ -32,6 +32,7 @@ internal sealed class SaveFolder(IFileSystem disk, string folder, IReadOnlyList<
                 disk.Delete(staged); // Left by a save that never committed; it must not be taken for part of this one.
         }
         disk.Write(Marker, []);
+        disk.FlushFolder(folder);
         FinishCommit();
     }
 
@@ -57,6 +58,8 @@ internal sealed class SaveFolder(IFileSystem disk, string folder, IReadOnlyList<
                 disk.Move(path, path + PREVIOUS);
             disk.Move(path + STAGED, path);
         }
+        // Were the marker gone while a rename was still only in memory, a power cut could leave half a save.
+        disk.FlushFolder(folder);
         disk.Delete(Marker);
     }
 

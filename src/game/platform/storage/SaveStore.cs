@@ -31,9 +31,9 @@ public sealed class SaveStore
         {
             Open();
         }
-        catch (UnreadableSaveException failure)
+        catch (UnreadableSaveException)
         {
-            Log.Warning(failure.Message);
+            // Told by whoever needs the save: the start-up, which stops and says why.
         }
     }
 

@@ -3,6 +3,8 @@ namespace Mirovale.Game;
 /// <summary>The tasks of one pin, and what finishing them all will give.</summary>
 public sealed class PinChallengeDialog : Dialog
 {
+    private const float CARD_WIDTH = 420;
+
     private readonly TmProFontSetter textTitle = Theme.Heading();
     private readonly TmProFontSetter textRewards = Theme.Caption().InCapitals();
     private readonly PinPicture picture = [];
@@ -13,7 +15,7 @@ public sealed class PinChallengeDialog : Dialog
 
     public void Init(PinTemplate pin)
     {
-        textTitle.Text = Localization.ToUpper(pin.Name);
+        textTitle.Text = Localization.ToUpperName(pin.Name);
         picture.Show(pin, revealed: true);
 
         var allDone = PlayerData.Instance.Pins.GetCompletedTasksCount(pin.Id) >= pin.Objectives.Count;
@@ -27,6 +29,10 @@ public sealed class PinChallengeDialog : Dialog
             var completed = PlayerData.Instance.Pins.IsTaskCompleted(pin.Id, quest.Id);
             cards.Add(new ChallengeTaskUI(quest, index + 1, completed, () => StartTask(pin, quest, index + 1)).Grow());
         }
+
+        // A card is never wider than when two share the row, so a pin with one task shows it in the middle, not stretched.
+        var count = pin.Objectives.Count;
+        cards.MaxWide((count * CARD_WIDTH) + (Math.Max(0, count - 1) * Theme.Gap));
     }
 
     protected override Node Build() => Frame(textTitle, width: 1200, new Column(gap: 8)

@@ -18,7 +18,8 @@ public sealed class PinChallengeItemDialog : Dialog
     public void Init(PinTemplate pin, PinTemplateQuest task, int taskNum)
     {
         (data, quest) = (pin, task);
-        textTitle.Text = Localization.ToUpper($"{pin.Name} - {Localization.Get("Chall.TaskNumb", taskNum)}");
+        textTitle.Text =
+            $"{Localization.ToUpperName(pin.Name)} - {Localization.ToUpper(Localization.Get("Chall.TaskNumb", taskNum))}";
         textObjective.Text = PinTasks.GetObjectiveText(task);
         textRestrictions.Text = PinTasks.GetRestricitonText(task, separator: "  ·  ");
         textRestrictions.Visible = task.Restrictions.Count > 0;

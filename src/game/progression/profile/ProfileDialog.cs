@@ -93,7 +93,9 @@ public sealed partial class ProfileDialog : Dialog
 
     private void Rename()
     {
-        if (string.IsNullOrWhiteSpace(inputPlayerName.Text))
+        // Spaces at either end would only push the name off the middle of its card.
+        inputPlayerName.Text = inputPlayerName.Text.Trim();
+        if (inputPlayerName.Text.Length == 0)
             inputPlayerName.Text = Localization.Get("Profile.Anonymous");
         Player.PlayerAvatar.PlayerName = Localization.ToUpper(inputPlayerName.Text);
         ShowPlayer();

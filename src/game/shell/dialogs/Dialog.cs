@@ -34,6 +34,7 @@ public abstract class Dialog : ListeningNode
         BuyChips = 23,
         PinChallItem = 24,
         SellChips = 25,
+        SaveFailed = 26,
     }
 
     public abstract Type CurrType { get; }

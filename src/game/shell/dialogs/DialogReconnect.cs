@@ -30,11 +30,34 @@ public sealed class DialogReconnect : Node
 
     private static void OnOkClicked() => SceneManager.Instance.GetActiveSceneBlocingCanvas()?.HideReconnectDialog();
 
-    private static void OnRestartClicked()
+    private bool waitsForSave;
+
+    private static BlockingCanvas? Canvas => SceneManager.Instance.GetActiveSceneBlocingCanvas();
+
+    protected override void OnAwake() => this.Listen(EVENT.DIALOG_CLOSE, OnDialogClosed);
+
+    private void OnRestartClicked()
     {
         // The start-up sequence reloads the player from disk, so the scene must settle its accounts first, as on a quit.
         Stage.Current.Scene.NotifyPause(pause: false, quit: true);
-        PlayerData.Instance.Save();
-        SceneManager.Instance.LoadScene(SceneManager.SCENE_START);
+        // A restart reads the disk, so it would take back all that a failed save did not keep.
+        if (PlayerData.Instance.SaveOrTell())
+        {
+            SceneManager.Instance.LoadScene(SceneManager.SCENE_START);
+            return;
+        }
+
+        // The dialog that says why lies beneath this window, which steps aside until the player has answered it.
+        waitsForSave = true;
+        Canvas?.HideReconnectDialog();
+    }
+
+    private void OnDialogClosed()
+    {
+        if (!waitsForSave || DialogManager.Instance.GetDialog<SaveFailedDialog>().IsWanted)
+            return;
+
+        waitsForSave = false;
+        Canvas?.ShowBackOnlineDialog();
     }
 }

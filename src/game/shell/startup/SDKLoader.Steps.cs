@@ -103,11 +103,17 @@ public sealed partial class SDKLoader
     private async Task LoadAllDataStage1()
     {
         var login = ++latestLogin;
-        var error = await NakamaManager.Instance.LoginWithDeviceID();
+        var result = await NakamaManager.Instance.LogIn();
         // Silence ends in offline mode by the time limit, and a result that the sequence no longer waits for changes nothing.
-        if (error is not ("" or ServerResult.NO_ANSWER) && login == latestLogin && CurrentState == State.Loading)
-            Fail(error);
+        if (result.Ok || result.Code == ServerResult.UNAVAILABLE || login != latestLogin || CurrentState != State.Loading)
+            return;
+
+        // A wrong key is mended in the settings, not by trying again; meanwhile the game can be played offline.
+        Log.Warning($"The game server refused the sign-in: {result.Error}");
+        IsSetUpFault = result.Code == ServerResult.UNAUTHENTICATED;
+        Fail(result.Explanation);
     }
+
 
     private void LoadPlayer()
     {
@@ -131,9 +137,14 @@ public sealed partial class SDKLoader
             PlayerData.Instance.Load();
             return true;
         }
+        catch (UnreadableSaveException unreadable)
+        {
+            Fail(unreadable);
+            return false;
+        }
         catch (Exception failure)
         {
-            Log.Error($"Player data loading: {failure.Message} :: {failure.StackTrace}");
+            Log.Exception(new InvalidOperationException($"Player data loading: {failure.Message}", failure));
             Fail(failure.Message);
             return false;
         }

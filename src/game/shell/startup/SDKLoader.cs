@@ -19,6 +19,9 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     public bool HasInternetConnection { get; private set; }
     public string ErrorMessage { get; private set; } = "";
 
+    /// <summary>The error is one of the settings, which trying again cannot mend.</summary>
+    public bool IsSetUpFault { get; private set; }
+
     /// <summary>Once set, only a new run of the sequence clears it.</summary>
     public bool OfflineMode { get; private set; }
 
@@ -32,11 +35,16 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         HasInternetConnection = false;
         OfflineMode = false;
         ErrorMessage = "";
+        IsSetUpFault = false;
         internetCheckTimer = 0;
         ServerTime.Instance.Reset(ServerTime.State.None);
         NotificationManager.Init();
         InternetReachabilityWrapper.Instance.Init();
-        Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
+        // A folder that holds a save has seen the terms accepted, even when the save cannot be read.
+        if (UnreadableSave() is { } unreadable)
+            Fail(unreadable);
+        else
+            Enter(TermsAccepted ? State.WaitToCheckInternet : State.TermsAsk);
     }
 
     public void SetIsOffline(bool offline)
@@ -44,6 +52,17 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         OfflineMode = offline;
         if (offline)
             EventManager.Broadcast(EVENT.OFFLINE_MODE);
+    }
+
+    /// <summary>After a fault of the set-up, goes on as without a connection.</summary>
+    public void ContinueOffline()
+    {
+        if (CurrentState != State.Error)
+            return;
+
+        GoOffline();
+        NakamaManager.Instance.InitOffline();
+        Enter(State.Loading2);
     }
 
     protected override void OnDisabled() => EventManager.RemoveHandler(EVENT.CONNECTION_STATUS, OnInternetStatusChanged);
@@ -59,9 +78,29 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
         EventManager.Broadcast(EVENT.SDK_LOADER_STATE_CHANGE);
     }
 
+    private static UnreadableSaveException? UnreadableSave()
+    {
+        try
+        {
+            SaveStore.Current.Open();
+            return null;
+        }
+        catch (UnreadableSaveException failure)
+        {
+            return failure;
+        }
+    }
+
     private void Fail(string message)
     {
         ErrorMessage = message;
         Enter(State.Error);
+    }
+
+    /// <summary>Stops at a save that cannot be read, in the player's language; what broke it goes to the log.</summary>
+    private void Fail(UnreadableSaveException unreadable)
+    {
+        Log.Warning(unreadable.Message.ReplaceLineEndings(" "));
+        Fail(Localization.Get("Save.Unreadable", unreadable.Folder));
     }
 }

@@ -22,7 +22,9 @@ public sealed class StartSceneManager : Singleton<StartSceneManager>
     {
         this.Listen(EVENT.SDK_LOADER_STATE_CHANGE, OnSDKLoaderStatusChange);
         SDKLoader.Instance.Init();
-        uiManager.SetTextAndProgress("Loading.CheckingData", 0);
+        // A save that cannot be read stops the start at once, and its text stays.
+        if (SDKLoader.Instance.CurrentState != SDKLoader.State.Error)
+            uiManager.SetTextAndProgress("Loading.CheckingData", 0);
     }
 
     protected override void OnUpdate()
@@ -67,13 +69,16 @@ public sealed class StartSceneManager : Singleton<StartSceneManager>
                 break;
             case SDKLoader.State.Error:
                 uiManager.SetTextOnly("Loading.Error.Msg");
-                DialogManager.Instance.ShowInfo(
-                    Localization.Get("Dialog.Title.Error"),
-                    Localization.Get("Info.Error.Message", SDKLoader.Instance.ErrorMessage),
-                    () => SceneManager.Instance.LoadScene(SceneManager.SCENE_START));
+                ShowError(SDKLoader.Instance);
                 break;
         }
     }
+
+    // A fault of the settings cannot be mended by trying again, so the game goes on offline after it.
+    private static void ShowError(SDKLoader loader) => DialogManager.Instance.ShowInfo(
+        Localization.Get("Dialog.Title.Error"),
+        Localization.Get(loader.IsSetUpFault ? "Info.Error.SetUp" : "Info.Error.Message", loader.ErrorMessage),
+        loader.IsSetUpFault ? loader.ContinueOffline : () => SceneManager.Instance.LoadScene(SceneManager.SCENE_START));
 
     private void ShowStarting(float progress) => uiManager.SetTextAndProgress("Loading.StartingGame", progress);
 

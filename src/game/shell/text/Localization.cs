@@ -56,6 +56,9 @@ public static class Localization
     /// <summary>Capitals by the rules of the current language, in which an i may keep its dot.</summary>
     public static string ToUpper(string text) => text.ToUpper(CultureInfo.GetCultureInfo(CurrentLanguage));
 
+    /// <summary>Capitals for a name from the catalogue, which is English in every language and keeps English rules.</summary>
+    public static string ToUpperName(string name) => name.ToUpperInvariant();
+
     public static IReadOnlyDictionary<string, Phrase> Table(string language)
     {
         if (State.Loaded.TryGetValue(language, out var table))

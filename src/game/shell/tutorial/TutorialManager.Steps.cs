@@ -92,7 +92,7 @@ public sealed partial class TutorialManager
         while (OpenDialog is CaseOpenDialog opening)
         {
             if (opening.CurrState == CaseOpenDialog.State.Postroll)
-                tutorialUI.PointAt(opening.RollButton, TutorialStep.POINTING_LEFT);
+                tutorialUI.PointAt(opening.RollButton, TutorialStep.POINTING_RIGHT);
             await Wait.Frame();
         }
 

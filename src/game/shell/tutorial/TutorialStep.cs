@@ -4,6 +4,7 @@ namespace Mirovale.Game;
 public sealed record TutorialStep(TutorialStep.Type StepType)
 {
     public const float POINTING_LEFT = 90;
+    public const float POINTING_RIGHT = -90;
 
     public enum Type
     {

@@ -17,7 +17,8 @@ public static class Tutorials
             Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT),
             Say("Tutorial.CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
-            Click(Named("roll")) with { Over = Dialog.Type.CaseOpen },
+            // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.
+            Click(Named("roll"), POINTING_RIGHT) with { Over = Dialog.Type.CaseOpen },
             Say("Tutorial.CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
             {
                 StepType = TutorialStep.Type.Custom, Over = Dialog.Type.CaseOpenNew,

@@ -64,7 +64,7 @@ public sealed class InventoryFilterTests : IDisposable
         game.Click("rename");
         Assert.IsType<InventoryFilterDialog>(game.Dialog);
 
-        game.Type("name", "<b>{0} reds");
+        game.Type("name", "  <b>{0}\u200F reds\u202E  ");
         game.Click("rename");
         game.WaitForNoDialog();
 

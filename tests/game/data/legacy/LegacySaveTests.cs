@@ -69,17 +69,30 @@ public sealed class LegacySaveTests : IDisposable
         Assert.NotNull(Player.Quests.GetQuest(0));
     }
 
-    [Fact]
-    public void An_unreadable_old_file_stops_the_load_and_is_kept()
+    [Theory]
+    [InlineData("", INIT_VECTOR)]
+    [InlineData(PASS_PHRASE, "")]
+    [InlineData("another one", INIT_VECTOR)]
+    [InlineData(PASS_PHRASE, "fedcba9876543210")]
+    public void An_old_file_that_cannot_be_read_is_named_kept_and_started_without(string passPhrase, string initVector)
     {
-        game.Disk.Write(game.Device.DataFolder + "/data.gd", "AAAA"u8);
+        WriteOldFile("data.gd", """{"boosts": {"flap": 4}}""");
+        game.Disk.Write(game.Device.DataFolder + "/stats.gd", "not a cipher text"u8);
+        game.Device = game.Device with
+        {
+            Settings = game.Device.Settings with { LegacyPassPhrase = passPhrase, LegacyInitVector = initVector },
+        };
 
-        var failure = Assert.Throws<UnreadableSaveException>(() => game.Launch());
-        game.Quit();
+        game.Launch();
+        Assert.True(Player is { IsNewPlayer: true, Boosts.FlappyCount: 0 });
+        Player.Save();
+        game.Restart();
 
-        Assert.Contains(game.Device.DataFolder, failure.Message, StringComparison.Ordinal);
-        Assert.Equal(1, OldFiles);
-        Assert.Throws<UnreadableSaveException>(() => game.Launch());
+        Assert.Equal(2, OldFiles);
+        var told = game.Warnings.Where(line => line.Contains("The old save", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, told.Count);
+        Assert.All(told, line => Assert.DoesNotContain('\n', line));
+        Assert.Contains(told, line => line.Contains(game.Device.DataFolder + "/data.gd", StringComparison.Ordinal));
     }
 
     private void WriteOldFile(string name, string json)

@@ -33,9 +33,49 @@ public sealed class JackpotTests
         game.Click("big");
         game.Play(1.5);
         game.Click("big");
+        Assert.All(game.Find<JackpotRoll>().InView, who => Assert.Equal(JackpotRoll.NOBODY, who));
         game.Play(10);
         Assert.Equal(5000 - penalty, game.Player.CoinsValue);
         Assert.Equal([0], game.StatValues(StatId.JackpotRounds));
+    }
+
+    [Theory]
+    [InlineData(ScreenType.Jackpot, 1280, 720)]
+    [InlineData(ScreenType.Jackpot, 2560, 1080)]
+    [InlineData(ScreenType.SkinJackpot, 1280, 720)]
+    public void While_bots_join_the_strip_shows_them_from_its_left_in_order_and_leaves_the_other_places_empty(
+        ScreenType table, int width, int height)
+    {
+        using var game = new TestGame().Resize(width, height);
+        if (table == ScreenType.Jackpot)
+            game.StartAtTable(ChipsGame.Jackpot, chips: 5000);
+        else
+            game.StartRich().EnterSkinGame(table);
+        var roll = game.Find<JackpotRoll>();
+        Assert.All(roll.InView, who => Assert.Equal(JackpotRoll.NOBODY, who));
+
+        if (table == ScreenType.Jackpot)
+        {
+            game.Click("plus100");
+            game.Click("big");
+        }
+        else
+        {
+            game.BetSkins(3);
+        }
+
+        var joined = 0;
+        game.PlayUntil(() =>
+        {
+            if (roll.IsRolling)
+                return true;
+            joined = game.All<Node>().Count(node => node.Name is { } name && name.StartsWith("seat", StringComparison.Ordinal)
+                && game.Texts(node).Length > 0);
+            var view = roll.InView.ToList();
+            Assert.Equal(view.Select((_, place) => place < joined ? place : JackpotRoll.NOBODY), view);
+            return false;
+        });
+        Assert.InRange(joined, JackpotRules.MIN_PLAYERS, SkinsJackpotRules.MAX_BOTS + 1);
     }
 
     [Theory]

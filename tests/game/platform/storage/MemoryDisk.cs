@@ -8,6 +8,9 @@ public sealed class MemoryDisk : IFileSystem
     /// <summary>How many more writes, renames and deletions succeed. A write that fails leaves half of its bytes.</summary>
     public int ChangesLeft { get; set; } = int.MaxValue;
 
+    /// <summary>What the disk throws once no change is left: by default, that it is full.</summary>
+    public Func<Exception> Fault { get; set; } = () => new IOException("No space left on device", SaveProblems.ENOSPC);
+
     /// <summary>A working disk with the same files, as the next start of the game finds them.</summary>
     public MemoryDisk Copy() => new() { Files = Files.ToDictionary(file => file.Key, file => file.Value.ToArray()) };
 
@@ -35,9 +38,11 @@ public sealed class MemoryDisk : IFileSystem
         Files.Remove(path);
     }
 
+    public void FlushFolder(string folder) => Change();
+
     private void Change()
     {
         if (ChangesLeft-- <= 0)
-            throw new IOException("No space left on device");
+            throw Fault();
     }
 }

@@ -1,7 +1,24 @@
+using System.Globalization;
+
 namespace Mirovale.Tests;
 
 public sealed class PinsTests
 {
+    [Fact]
+    public void A_pins_name_is_in_english_capitals_in_every_language_and_a_translation_in_its_own()
+    {
+        using var game = new TestGame(language: "tr").Start();
+        game.Open(ScreenType.Achievements);
+        game.Click("openPin1");
+        game.WaitForDialog<PinChallengeDialog>();
+        Assert.Contains("FIRST STEPS", game.Texts(game.Dialog), StringComparison.Ordinal);
+
+        game.Click("startTask1");
+        game.WaitForDialog<PinChallengeItemDialog>();
+        var task = Localization.Get("Chall.TaskNumb", 1).ToUpper(CultureInfo.GetCultureInfo("tr"));
+        Assert.Contains($"FIRST STEPS - {task}", game.Texts(game.Dialog), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_pin_is_completed_by_handing_in_items_and_pays_its_rewards_once()
     {

@@ -17,7 +17,7 @@ public sealed class ProfileDialogTests : IDisposable
         Assert.Contains("CREATE YOUR PROFILE", game.Texts(), StringComparison.Ordinal);
         Rename(" ");
         Assert.Equal("ANONYMOUS", game.TextOf("profileName"));
-        Rename("Mira");
+        Rename("   Mi\u202Era\u2066   ");
         game.CloseDialogs();
 
         Assert.False(game.Restart().Shows("createProfile"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Mirovale.Tests;
@@ -58,5 +59,28 @@ public sealed class ConsentTests : IDisposable
             File.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(file)), file);
         game.Click("ok");
         game.WaitForScene(SceneManager.Scene.Game);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_told_first_in_the_players_language_and_asks_no_consent()
+    {
+        using var french = new TestGame(language: "fr");
+        var save = Path.Combine(french.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC);
+        File.WriteAllText(save, "damaged");
+        var told = string.Format(
+            CultureInfo.InvariantCulture, Localization.Table("fr")["Save.Unreadable"].Text!, french.Device.DataFolder);
+
+        french.Launch().WaitForDialog<InfoDialog>();
+        Assert.Contains(told, french.Texts(), StringComparison.Ordinal);
+        french.Click("ok");
+        french.WaitForDialog<InfoDialog>();
+
+        Assert.Equal("damaged", File.ReadAllText(save));
+        var saveFiles = Directory.GetFiles(french.Device.DataFolder).Select(Path.GetFileName)
+            .Where(name => name!.Contains(".es3", StringComparison.Ordinal) || name == "save.commit");
+        Assert.Equal([SaveStore.ES3_FILENAME_BASIC], saveFiles);
+        File.Delete(save);
+        french.Click("ok");
+        french.WaitForDialog<GDPRDialog>();
     }
 }

@@ -3,19 +3,28 @@ using static Mirovale.Game.SDKLoader;
 namespace Mirovale.Tests;
 
 /// <summary>The start-up sequence's way to the game, to offline mode and to its error state.</summary>
-public sealed class StartUpSequenceTests : IDisposable
+public abstract class StartUpSequenceTests : IDisposable
 {
     private const string SIGN_IN = "/v2/account/authenticate/device";
 
-    private readonly TestServer server = new();
+    private readonly TestServer server;
     private readonly OnlineGame game;
 
-    public StartUpSequenceTests() => game = new OnlineGame(server);
+    private StartUpSequenceTests(bool likeProduction)
+    {
+        server = new TestServer(likeProduction: likeProduction);
+        game = new OnlineGame(server);
+    }
+
+    public sealed class OnLocalDefaults() : StartUpSequenceTests(likeProduction: false);
+
+    public sealed class OnProductionDefaults() : StartUpSequenceTests(likeProduction: true);
 
     private static SDKLoader Loader => SDKLoader.Instance;
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         game.Dispose();
         server.Dispose();
     }
@@ -83,11 +92,30 @@ public sealed class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_login_stops_the_start_with_the_servers_text()
+    public void A_kept_token_that_the_server_rejects_gives_way_to_a_silent_sign_in_with_the_device_id()
+    {
+        Assert.Equal(State.Done, game.StartUp());
+        var account = game.Account.AccountId;
+        using var otherServer = new TestServer();
+        var foreign = game.Await(() => Background.Run(() => otherServer.SignIn("a-device-elsewhere")));
+        game.Relaunch();
+        PlayerPrefs.SetString(NakamaManager.PREFS_AUTHTOKEN, foreign.AuthToken);
+
+        Assert.Equal((State.Done, false), (game.StartUp(), Loader.OfflineMode));
+        Assert.Equal(account, game.Account.AccountId);
+        Assert.NotEqual(foreign.AuthToken, PlayerPrefs.GetString(NakamaManager.PREFS_AUTHTOKEN));
+    }
+
+    [Fact]
+    public void A_wrong_server_key_names_the_setting_to_change_and_then_lets_the_game_go_on_offline()
     {
         using var stranger = new OnlineGame(server, settings => settings with { Key = "wrong" });
 
-        Assert.Equal((State.Error, "The server key is wrong."), (stranger.StartUp(), Loader.ErrorMessage));
+        Assert.Equal((State.Error, true), (stranger.StartUp(), Loader.IsSetUpFault));
+        Assert.Equal(Localization.Get("Server.Error.Key", "Server:Key", "--server-key"), Loader.ErrorMessage);
+        Loader.ContinueOffline();
+        stranger.PlayUntil(() => Loader.CurrentState == State.Done);
+        Assert.True(Loader.OfflineMode);
     }
 
     [Fact]
@@ -132,12 +160,12 @@ public sealed class StartUpSequenceTests : IDisposable
     public void An_unreadable_save_stops_the_start_and_is_tried_only_once()
     {
         File.WriteAllText(Path.Combine(game.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC), "damaged");
-        var errors = game.ExpectErrors("Player data loading: ");
 
         Assert.Equal(State.Error, game.StartUp());
         game.Play(5);
 
-        Assert.Contains(Loader.ErrorMessage, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(Localization.Get("Save.Unreadable", game.Device.DataFolder), Loader.ErrorMessage);
+        Assert.Single(game.Warnings, line => line.StartsWith($"The save in {game.Device.DataFolder} cannot be read: ", StringComparison.Ordinal));
     }
 
     private double SecondsIn(State state, Action? meanwhile = null)

@@ -71,10 +71,11 @@ public sealed partial class InventoryFilterDialog : Dialog
 
     private void OnRenamePressed()
     {
-        if (string.IsNullOrWhiteSpace(categoryRename.Text))
+        var name = categoryRename.Text.Trim();
+        if (name.Length == 0)
             return;
 
-        Inventory.CategoryNames[category] = Localization.ToUpper(categoryRename.Text);
+        Inventory.CategoryNames[category] = Localization.ToUpper(name);
         EventManager.Broadcast(EVENT.CAT_RENAME);
         OnBackPressed();
     }

@@ -31,6 +31,7 @@ public sealed partial class DefuseController
         }.Pad(14, 18).Backed(Theme.Panel).Wide(224).Centered().Moved(-504, 0),
         new Node { paper }.Moved(420, 0),
         blast,
+        new PausedCover(),
     }.Backed(MAT);
 
     private static void PaintMat(SKCanvas canvas, SKSize size)

@@ -102,6 +102,24 @@ public sealed class DefuseTests : IDisposable
         Assert.Equal(DefuseController.State.Paper, defuse.CurrState);
     }
 
+    [Fact]
+    public void A_pause_covers_the_paper_and_the_keypad_and_the_level_goes_on_from_where_it_stood()
+    {
+        game.Play(2);
+        game.Pause();
+        game.Stage.Capture(); // what the window shows while it is in the background
+        Assert.True(IsCovered("code"));
+        Assert.True(IsCovered("key5"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Resume();
+        game.Play(1.5);
+        Assert.False(game.Shows("paused"));
+        Assert.Equal(DefuseController.State.Paper, defuse.CurrState);
+        game.Play(0.5);
+        Assert.Equal(DefuseController.State.Solving, defuse.CurrState);
+    }
+
     [Theory]
     [InlineData(1, 4, 2.1, 10.167, 125)]
     [InlineData(3, 5, 1.9, 9.5, 400)]
@@ -116,4 +134,11 @@ public sealed class DefuseTests : IDisposable
     }
 
     private float Stat(StatId id) => game.Player.Stats.GetStat(id).Value;
+
+    /// <summary>Whether a press on the middle of a shown node would meet the pause cover instead.</summary>
+    private bool IsCovered(string name)
+    {
+        var node = game.Find<Node>(name);
+        return game.Stage.Root.HitTest(node.ToCanvas(node.Size / 2))?.Name == "paused";
+    }
 }
