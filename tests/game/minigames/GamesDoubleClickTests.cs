@@ -24,6 +24,14 @@ public sealed class GamesDoubleClickTests
             game.FrameSeconds = 1 / 60f;
             return game.Find<Node>("big");
         },
+        ["skins jackpot: a video for the lost skins"] = game =>
+        {
+            game.EnterSkinGame(ScreenType.SkinJackpot).FrameSeconds = 0.25f;
+            game.LoseUntilVideoIsOffered();
+            game.FrameSeconds = 1 / 60f;
+            game.Play(InputRouter.DOUBLE_CLICK_SECONDS);
+            return game.Find<Node>("video");
+        },
         ["case battle: pay"] = game =>
         {
             game.EnterSkinGame(ScreenType.CaseBattle);

@@ -32,16 +32,12 @@ public sealed class ProgressionDoubleClickTests
             game.PlayUntil(() => game.Texts().Contains(Localization.ToUpper(Localization.Get("Video.Collect"))));
             return game.Find<Node>("closeVideo");
         },
-        ["pins: hand in"] = game =>
+        ["pins: hand in"] = HandIn,
+        ["pins: claim the rewards"] = game =>
         {
-            game.Open(ScreenType.Achievements);
-            game.Click("openPin1");
-            game.WaitForDialog<PinChallengeDialog>();
-            game.Click("startTask1");
-            game.WaitForDialog<PinChallengeItemDialog>();
-            foreach (var cell in game.All<WeaponItemUI>().Take(3).ToList())
-                game.Click(cell);
-            return game.Find<Node>("handIn");
+            game.Click(HandIn(game));
+            game.CloseDialogs();
+            return game.Find<Node>("openPin1");
         },
         ["upgrades: buy a level"] = game =>
         {
@@ -73,6 +69,18 @@ public sealed class ProgressionDoubleClickTests
             game.Click("spin");
             return game.Find<Node>("spin");
         }, _ => BaseSceneManager.CanClick());
+    }
+
+    private static Node HandIn(TestGame game)
+    {
+        game.Open(ScreenType.Achievements);
+        game.Click("openPin1");
+        game.WaitForDialog<PinChallengeDialog>();
+        game.Click("startTask1");
+        game.WaitForDialog<PinChallengeItemDialog>();
+        foreach (var cell in game.All<WeaponItemUI>().Take(3).ToList())
+            game.Click(cell);
+        return game.Find<Node>("handIn");
     }
 
     private static Node OfflineIncome(TestGame game, string button)
