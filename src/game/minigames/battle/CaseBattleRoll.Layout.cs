@@ -33,6 +33,9 @@ public sealed partial class CaseBattleRoll
         textOffer.SetKey("Battle.Entry", offer.Count, Util.GetFormattedMoney(offer.Price));
         textSpoils.Text = Util.GetFormattedMoney(CaseBattle.TotalOf(Battle.Spoils));
         button.Interactable = !IsRolling;
+
+        // After each roll the button means the next roll or the end: the rest of a double click must not take it.
+        button.HoldClicks();
         button.SetButtonColor(IsRolling ? Theme.Red : Theme.Green);
         button.Label.Text = Localization.ToUpper(Battle.State switch
         {

@@ -45,7 +45,7 @@ public sealed class CaseBattleTests : IDisposable
 
             var (won, spoils) = (Battle.Own.Sum(skin => skin.Price) > Battle.Rival.Sum(skin => skin.Price), Battle.Spoils);
             Assert.Equal(won ? "YOU WIN!" : "YOU LOST", game.Find<TextButton>("roll").Label.Text);
-            game.Click("roll");
+            game.ClickWhenReady("roll");
 
             Assert.Equal(15, game.Player.MoneyValue);
             Assert.Equal(won ? spoils.ToHashSet() : [], game.Player.Inventory.Weapons.Except(before).ToHashSet());

@@ -77,9 +77,9 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Contains("FREE SPIN (1)", game.Texts());
         game.Click("spin");
         FinishSpin();
-        game.Click("spin");
+        game.ClickWhenReady("spin");
         game.CloseVideo();
-        game.Click("spin");
+        game.ClickWhenReady("spin");
         game.WatchVideo();
         FinishSpin();
 

@@ -42,6 +42,9 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
         SpendBoost();
         ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
         Refresh();
+
+        // The claim button now leads back to the menu: the rest of a double click must not leave the game.
+        buttonMenu.HoldClicks();
     }
 
     private void OnNextClicked()

@@ -33,7 +33,7 @@ public sealed class DefuseTests : IDisposable
         Assert.Equal((0, boosts), (Stat(StatId.DefuseMoney), game.Player.Boosts.DefuseCount));
 
         game.Click("menu");
-        game.Click("menu");
+        game.ClickWhenReady("menu");
         game.WaitForScene(SceneManager.Scene.Game);
         Assert.Equal(times * (150 + 300) / 200.0, Stat(StatId.DefuseMoney), 0.01);
         Assert.Equal(boosts / 2, game.Player.Boosts.DefuseCount);
