@@ -51,10 +51,14 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     protected override bool IsDontDestroyOnLoad => true;
 
-    /// <summary>Adds or spends money. There is no lower bound: whoever spends checks the funds first.</summary>
-    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other)
+    /// <summary>
+    /// Adds or spends money. There is no lower bound: whoever spends checks the funds first.
+    /// <see cref="UpdateMoneyBalanceText"/> announces a silent change.
+    /// </summary>
+    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other, bool broadcast = true)
     {
-        money.Add(value);
+        Action<float> add = broadcast ? money.Add : money.AddWithoutBroadcast;
+        add(value);
         if (value <= 0)
             return;
 
@@ -79,6 +83,8 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     }
 
     public void UpdateCoinsBalanceText() => coins.BroadCast();
+
+    public void UpdateMoneyBalanceText() => money.BroadCast();
 
     /// <summary>Sets the frame rate that goes with the power-saver setting.</summary>
     public void ApplyFrameRate() => Stage.Current.TargetFrameRate = PowerSaver.Value ? 30 : 60;
