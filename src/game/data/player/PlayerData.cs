@@ -3,6 +3,9 @@ namespace Mirovale.Game;
 /// <summary>The root of the player's state: currencies, rank, settings and records. Empty until <see cref="Load"/>.</summary>
 public sealed partial class PlayerData : Singleton<PlayerData>
 {
+    /// <summary>The chips balance is a 32-bit number: chips beyond this would be lost, so no exchange goes past it.</summary>
+    public const int MOST_CHIPS = 2_000_000_000;
+
     private FloatSave money = null!;
     private IntegerSave coins = null!;
 

@@ -15,6 +15,8 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
     {
         if (name.Length == 0 || name.Contains(PromoRecord.SEPARATOR))
             ShowFailure(Localization.Get("Admin.Error.Name"));
+        else if (type == PromoRecord.Kind.Money && value <= 0)
+            ShowFailure(Localization.Get("Admin.Error.Amount"));
         else
             Run(() => WritePromoCodeToServer(name, PromoRecord.Write(expiry, type, value, wear)));
     }
