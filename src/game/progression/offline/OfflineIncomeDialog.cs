@@ -11,6 +11,7 @@ public sealed class OfflineIncomeDialog : Dialog
     private TextButton btnClaim = null!;
     private TextButton btnVideo = null!;
     private OfflineIncome income;
+    private bool claimed;
 
     public override Type CurrType => Type.OfflineIncome;
 
@@ -19,7 +20,7 @@ public sealed class OfflineIncomeDialog : Dialog
 
     public void Init(double secondsOffline)
     {
-        income = OfflineIncome.For(secondsOffline);
+        (income, claimed) = (OfflineIncome.For(secondsOffline), false);
         textReward.Text = Util.GetFormattedMoney(income.Reward);
         textDesc.SetKey("Dialog.Msg.OfflineInc", income.TimeText, textReward.Text);
         bar.Value = (float)income.PaidSeconds / income.CapSeconds;
@@ -49,10 +50,17 @@ public sealed class OfflineIncomeDialog : Dialog
         if (IsTimeValid)
         {
             AudioManager.PlaySound(Sound.MenuPositive);
-            income.Claim();
+            Claim(times: 1);
         }
 
         Hide();
+    }
+
+    // A quit takes the plain claim, also during the video: the absence it was for is over once the session end is saved.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit && IsTimeValid && !claimed)
+            Claim(times: 1);
     }
 
     private void OnClaimVideoPressed()
@@ -67,9 +75,15 @@ public sealed class OfflineIncomeDialog : Dialog
         if (IsActivated && IsTimeValid)
         {
             Analytics.Current.LogVideoCompleted(Analytics.VIDEO_LOCATION.OfflineIncome);
-            income.Claim(VIDEO_FACTOR);
+            Claim(VIDEO_FACTOR);
         }
 
         Hide();
+    }
+
+    private void Claim(int times)
+    {
+        claimed = true;
+        income.Claim(times);
     }
 }

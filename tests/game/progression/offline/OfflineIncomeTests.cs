@@ -33,6 +33,34 @@ public sealed class OfflineIncomeTests
         Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(bool inTheVideo, bool killed)
+    {
+        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+        if (inTheVideo)
+            game.Click("claimVideo");
+
+        if (killed)
+            game.KillInTheBackground();
+        else
+            game.Restart();
+
+        if (killed)
+        {
+            game.WaitForDialog<OfflineIncomeDialog>();
+            Assert.Contains("05:00/05:00", game.Texts());
+            game.Click("claim");
+        }
+
+        game.Play(2);
+        Assert.False(DialogManager.Instance.IsActivated);
+        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+    }
+
     [Fact]
     public void Income_claimed_in_the_panel_is_not_offered_again()
     {
