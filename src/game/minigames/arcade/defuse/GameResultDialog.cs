@@ -28,6 +28,13 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
 
     protected override void OnVideoWatched() => Pay();
 
+    // The run's money would otherwise go with the game, while the level already counts as played.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit)
+            Claim();
+    }
+
     private void OnMenuClicked()
     {
         AudioManager.PlaySound(Sound.MenuPositive);
@@ -37,11 +44,18 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
             return;
         }
 
+        Claim();
+        ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
+        Refresh();
+    }
+
+    private void Claim()
+    {
+        if (!canClaim)
+            return;
         canClaim = false;
         Pay();
         SpendBoost();
-        ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
-        Refresh();
     }
 
     private void OnNextClicked()
