@@ -99,6 +99,17 @@ public sealed class QuitAnywhereTests
             game => game.PlayUntil(BaseSceneManager.CanClick),
             game => game.CloseDialogs()),
 
+        // A video watched to its end pays when it is closed, or at a quit; a pause alone leaves it to be collected.
+        ["video for a spin"] = new(
+            game => game.Start(prepare: player => PlayerPrefs.SetInt(AdsScreen.KEY_FIRSTTIME, 0)).Open(ScreenType.Ads),
+            DecidedAfter: 1,
+            game => game.Click("spin"),
+            game => game.Play(RewardedVideoPlayer.SECONDS + 1),
+            game => game.CloseVideo(),
+            game => game.PlayUntil(BaseSceneManager.CanClick),
+            game => game.CloseDialogs())
+        { SettledByAPause = false },
+
         // Going on risks the run's money, so only a quit, not a pause, takes it for the player.
         ["bomb defuse"] = new(
             game => game.Start(rank: 5).EnterArcade(SceneManager.SCENE_DEFUSE),

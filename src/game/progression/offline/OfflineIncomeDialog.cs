@@ -57,9 +57,10 @@ public sealed class OfflineIncomeDialog : Dialog
     }
 
     // A quit takes the plain claim, also during the video: the absence it was for is over once the session end is saved.
+    // A video already watched to its end pays its own claim at the quit.
     protected override void OnAppPause(bool pause, bool quit)
     {
-        if (quit && IsTimeValid && !claimed)
+        if (quit && IsTimeValid && !claimed && !AdsManager.Instance.IsRewardEarned)
             Claim(times: 1);
     }
 
@@ -72,7 +73,7 @@ public sealed class OfflineIncomeDialog : Dialog
     private void OnVideoWatched()
     {
         // The reward comes a frame after the video closes, by when a plain claim may have been made.
-        if (IsActivated && IsTimeValid)
+        if (IsActivated && IsTimeValid && !claimed)
         {
             Analytics.Current.LogVideoCompleted(Analytics.VIDEO_LOCATION.OfflineIncome);
             Claim(VIDEO_FACTOR);

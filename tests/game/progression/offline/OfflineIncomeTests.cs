@@ -34,15 +34,18 @@ public sealed class OfflineIncomeTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(bool inTheVideo, bool killed)
+    [InlineData("dialog", false, 1)]
+    [InlineData("video", false, 1)]
+    [InlineData("collect", false, 2)]
+    [InlineData("dialog", true, 1)]
+    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(string leftAt, bool killed, int times)
     {
         using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
         game.WaitForDialog<OfflineIncomeDialog>();
-        if (inTheVideo)
+        if (leftAt != "dialog")
             game.Click("claimVideo");
+        if (leftAt == "collect")
+            game.Play(RewardedVideoPlayer.SECONDS + 1);
 
         if (killed)
             game.KillInTheBackground();
@@ -58,7 +61,7 @@ public sealed class OfflineIncomeTests
 
         game.Play(2);
         Assert.False(DialogManager.Instance.IsActivated);
-        Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
+        Assert.Equal(times * FULL_INCOME, Paid(game), precision: 4);
     }
 
     [Fact]
