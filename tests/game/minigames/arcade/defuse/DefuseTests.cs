@@ -39,6 +39,20 @@ public sealed class DefuseTests : IDisposable
         Assert.Equal(boosts / 2, game.Player.Boosts.DefuseCount);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void A_run_whose_result_is_up_at_a_quit_is_paid_once_with_its_boost(int boosts, int times)
+    {
+        game.Player.Boosts.ChangeDefuse(boosts);
+        game.Defuse(afterSeconds: 4.1);
+
+        game.Restart();
+
+        Assert.Equal(times * 150 / 200.0, Stat(StatId.DefuseMoney), 0.01);
+        Assert.Equal((1, 0), (Stat(StatId.DefuseLevelsPlayed), game.Player.Boosts.DefuseCount));
+    }
+
     [Fact]
     public void After_a_claim_the_next_run_starts_from_the_first_level_with_no_points()
     {
