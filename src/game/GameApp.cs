@@ -30,8 +30,9 @@ public sealed class GameApp : IDisposable
         new LocalNotifications().Install();
         new FacebookManager().Install();
         new AppsflyerConnector().Install();
-        new PlayerData().Install();
+        // Before the player, whose save at a quit has to hold the reward of a video that was watched to its end.
         new AdsManager().Install();
+        new PlayerData().Install();
     }
 
     /// <summary>Opens the entry scene.</summary>

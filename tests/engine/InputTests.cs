@@ -27,6 +27,48 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_button_whose_meaning_changed_under_the_pointer_takes_no_click_for_a_moment()
+    {
+        var button = NewButton("place");
+        button.Clicked += () =>
+        {
+            button.Name = "reset";
+            button.HoldClicks();
+        };
+        rig.Show(new Row(gap: 0) { button.Sized(100), NewButton("other").Sized(100) }.AtLeft().AtTop());
+
+        rig.Tap(50, 50);
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS / 2);
+        rig.Tap(50, 50);
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS / 2);
+        rig.Tap(50, 50);
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS);
+
+        // Away from the pointer, a change holds nothing back.
+        rig.Tap(150, 50);
+        button.HoldClicks();
+        rig.Tap(50, 50);
+
+        Assert.Equal(["place", "reset", "other", "reset"], clicks);
+    }
+
+    [Fact]
+    public void A_click_that_closes_what_it_landed_on_keeps_the_rest_of_its_double_click_from_what_lies_beneath()
+    {
+        rig.Show(NewButton("beneath"));
+        var overlay = rig.Show(NewButton("close").Sized(100).AtLeft().AtTop());
+        overlay.Clicked += () => overlay.Visible = false;
+
+        rig.Tap(50, 50);
+        rig.Tap(60, 55);
+        rig.Tap(300, 300);
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS);
+        rig.Tap(50, 50);
+
+        Assert.Equal(["close", "beneath", "beneath"], clicks);
+    }
+
+    [Fact]
     public void A_drag_scrolls_and_glides_on_but_is_not_a_tap()
     {
         var grid = ShowGrid(count: 1000);

@@ -30,6 +30,9 @@ public static class SettingsHands
         admin.Type("expiry", expiry);
         admin.Click("type");
         admin.Click(wear is null ? "option0" : "option1");
+
+        // The list of options closes under the pointer, and keeps the rest of a double click from the field below.
+        admin.Play(InputRouter.DOUBLE_CLICK_SECONDS);
         admin.Type("value", $"{value}");
         if (wear is not null)
             admin.Type("wear", $"{wear}");

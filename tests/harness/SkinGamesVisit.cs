@@ -18,7 +18,7 @@ public static class SkinGamesVisit
     /// <summary>Bets the dearest skins of the chosen range, and plays until they lie in the pot.</summary>
     public static List<Item> BetSkins(this TestGame game, int count)
     {
-        game.Click("big");
+        game.ClickWhenReady("big");
         var dialog = game.WaitForDialog<JackpotSelectDialog>();
         game.ClickCards(Enumerable.Range(0, count));
         game.Click("bet");
@@ -35,7 +35,7 @@ public static class SkinGamesVisit
             game.PlayUntil(BaseSceneManager.CanClick);
             if (game.Shows("video"))
                 return stake;
-            game.Click("big");
+            game.ClickWhenReady("big");
             game.CloseDialogs();
         }
 
@@ -60,7 +60,7 @@ public static class SkinGamesVisit
 
     public static void RollBattleRound(this TestGame game)
     {
-        game.Click("roll");
+        game.ClickWhenReady("roll");
         game.PlayUntil(() => !game.All<CaseRollUI>().Any(strip => strip.IsRolling));
     }
 }

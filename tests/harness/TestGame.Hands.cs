@@ -19,6 +19,14 @@ public sealed partial class TestGame
 
     public void Click(string name) => Click(Find<Node>(name));
 
+    /// <summary>Waits until a button that has just changed its meaning takes clicks again, and clicks it.</summary>
+    public void ClickWhenReady(string name)
+    {
+        var button = Find<Button>(name);
+        PlayUntil(() => !button.IsHeld, limitSeconds: 1);
+        Click(button);
+    }
+
     /// <summary>Scrolls to a control if need be, clicks its middle, and plays that frame.</summary>
     public void Click(Node target, int times = 1)
     {
@@ -30,6 +38,8 @@ public sealed partial class TestGame
         var hit = Stage.Root.HitTest(point);
         if (hit != target && hit?.Ancestors().Contains(target) != true)
             throw new InvalidOperationException($"A click on {target} at {point} would reach {hit?.ToString() ?? "nothing"}.");
+        if (target is Button { IsHeld: true })
+            throw new InvalidOperationException($"{target} has just changed its meaning, and would let the click pass.");
         ClickAt(point, times);
     }
 

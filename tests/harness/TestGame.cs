@@ -96,6 +96,13 @@ public sealed partial class TestGame : BareGame
         return Launch().WaitForScene(SceneManager.Scene.Game);
     }
 
+    /// <summary>Loses the focus, and is killed: the next start finds only what the pause saved.</summary>
+    public TestGame KillInTheBackground()
+    {
+        Pause();
+        return Launch().WaitForScene(SceneManager.Scene.Game);
+    }
+
     /// <summary>Leaves the window in the background for a while.</summary>
     public void Pause(TimeSpan duration)
     {

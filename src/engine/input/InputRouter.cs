@@ -3,13 +3,20 @@ namespace Mirovale.Engine;
 /// <summary>Turns the host's raw events into hovers, taps, drags and typing on the nodes they are meant for.</summary>
 public sealed class InputRouter(Stage stage)
 {
+    /// <summary>How long a double click lasts, at most: the moment in which its second half may still come.</summary>
+    public const float DOUBLE_CLICK_SECONDS = 0.3f;
+
     private const float DRAG_THRESHOLD = 10;
+
+    /// <summary>How far from its first half the second half of a double click may land.</summary>
+    private const float DOUBLE_CLICK_REACH = 24;
 
     private readonly Queue<InputEvent> events = [];
     private bool pointerInside;
     private Vector2 pressedAt;
     private Node? pressed;
     private Node? dragged;
+    private (Vector2 At, double Until) closedByClick = (default, double.NegativeInfinity);
 
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
@@ -115,6 +122,9 @@ public sealed class InputRouter(Stage stage)
     {
         CancelPress();
         Move(position);
+        if (IsRestOfClosingClick(position))
+            return;
+
         pressedAt = position;
         pressed = Hovered;
         Focus(pressed as TextField);
@@ -127,7 +137,14 @@ public sealed class InputRouter(Stage stage)
         var tapped = pressed == Hovered ? pressed : null;
         CancelPress();
         tapped?.OnTap(tapped.ToLocal(position));
+
+        // The click closed what it landed on: a window, a result, a video. What lay beneath must not get the rest of it.
+        if (tapped is { IsShown: false })
+            closedByClick = (position, stage.Elapsed + DOUBLE_CLICK_SECONDS);
     }
+
+    private bool IsRestOfClosingClick(Vector2 position) =>
+        stage.Elapsed < closedByClick.Until && Vector2.Distance(position, closedByClick.At) <= DOUBLE_CLICK_REACH;
 
     private void Hover()
     {

@@ -6,6 +6,8 @@ public class Button : Node
     private const float PRESSED_INSET = 2.5f;
     private const float DISABLED_ALPHA = 0.42f;
 
+    private double heldUntil = double.NegativeInfinity;
+
     public Button(Action? onClick = null)
     {
         TakesInput = true;
@@ -33,6 +35,9 @@ public class Button : Node
 
     public bool IsPressed { get; private set => SetLook(ref field, value); }
 
+    /// <summary>Whether the button still lets clicks pass unheeded, after its meaning changed.</summary>
+    public bool IsHeld => Time.Elapsed < heldUntil;
+
     private bool LooksEnabled => Interactable && !IsDimmed;
 
     protected internal override void OnHover(bool inside) => IsHovered = inside;
@@ -50,6 +55,16 @@ public class Button : Node
     {
         if (!ClicksOnPress)
             Click();
+    }
+
+    /// <summary>
+    /// Tells that the button now does something else: another action, or the same at another price. While the pointer
+    /// rests on it, it then takes no click for a moment, so that the second half of a double click can't do the new thing.
+    /// </summary>
+    public void HoldClicks()
+    {
+        if (IsHovered || IsPressed)
+            heldUntil = Time.Elapsed + InputRouter.DOUBLE_CLICK_SECONDS;
     }
 
     /// <summary>What a subclass does on a click, before the listeners hear of it.</summary>
@@ -78,7 +93,7 @@ public class Button : Node
 
     private void Click()
     {
-        if (!Interactable)
+        if (!Interactable || IsHeld)
             return;
         OnClick();
         Clicked?.Invoke();

@@ -9,8 +9,25 @@ public static class Sales
 
     public static void SellItems(IEnumerable<Item> items) => Pay(ItemValue.Total(Player.Inventory.RemoveWeapons(items)));
 
-    public static void ExchangeForChips(IEnumerable<Item> items) =>
-        Player.ChangeCoins(ItemValue.ToChips(ItemValue.Total(Player.Inventory.RemoveWeapons(items))));
+    public static void ExchangeForChips(IEnumerable<Item> items)
+    {
+        var leaving = items.ToHashSet();
+        if (FitsIntoChips(ItemValue.ToChips(ItemValue.Total(Player.Inventory.Weapons.Where(leaving.Contains)))))
+            Player.ChangeCoins(ItemValue.ToChips(ItemValue.Total(Player.Inventory.RemoveWeapons(leaving))));
+    }
+
+    /// <summary>Whether so many more chips can be held. When not, the player is told, and the exchange is off.</summary>
+    public static bool FitsIntoChips(int chips)
+    {
+        if ((long)Player.CoinsValue + chips <= PlayerData.MOST_CHIPS)
+            return true;
+
+        AudioManager.PlaySound(Sound.MenuNegative);
+        DialogManager.Instance.ShowInfo(
+            Localization.Get("Exchange.Full.Title"),
+            Localization.Get("Exchange.Full", Util.GetFormattedCoins(PlayerData.MOST_CHIPS)));
+        return false;
+    }
 
     /// <param name="id">As the inventory holds it: negative for a souvenir package.</param>
     public static float CaseValue(int id, int count) =>

@@ -86,6 +86,8 @@ public abstract class PromoCodeTests : IDisposable
     [InlineData("kind", """{"type":2,"value":5}""")]
     [InlineData("skin", """{"type":1,"value":-5,"wear":0}""")]
     [InlineData("junk", """{"type":0,"value":[]}""")]
+    [InlineData("debt", """{"type":0,"value":-50}""")]
+    [InlineData("nothing", """{"type":0,"value":0}""")]
     public void A_code_that_cannot_be_paid_exactly_once_is_invalid_and_not_used_up(string code, string record)
     {
         Assert.True(game.Await(() => new SharedAccount().WritePromoCode(code, record)).Ok);
@@ -99,6 +101,12 @@ public abstract class PromoCodeTests : IDisposable
     {
         admin.WritePromoCode("a,b", 5);
         AssertRefused("Admin.Error.Name", admin.TextOf("status"));
+        foreach (var amount in new[] { -50, 0 })
+        {
+            admin.WritePromoCode("code", amount);
+            AssertRefused("Admin.Error.Amount", admin.TextOf("status"));
+        }
+
         admin.Type("code", "code");
         admin.Type("value", "-");
         admin.Click("save");

@@ -9,5 +9,13 @@ public static partial class Gallery
             game.Click(cell);
     }
 
+    public static void BuyChipsFull(TestGame game)
+    {
+        BuyChipsPicked(game);
+        game.Player.ChangeCoins(PlayerData.MOST_CHIPS - game.Player.CoinsValue);
+        game.Click("change");
+        game.WaitForDialog<InfoDialog>();
+    }
+
     public static void BuyChipsEmpty(TestGame game) => game.Start(GamesConfig.GAMBLING_UNLOCK_LVL).OpenBuyChips();
 }

@@ -36,7 +36,8 @@ public static partial class Gallery
         var crash = Stake(game, ChipsGame.Crash).Find<CrashScreen>();
         game.PlayUntil(() =>
         {
-            if (crash.RoundState is CrashScreen.GameState.Idle or CrashScreen.GameState.GameOver)
+            if (crash.RoundState is CrashScreen.GameState.Idle or CrashScreen.GameState.GameOver
+                && !game.Find<Button>("big").IsHeld)
                 game.Click("big");
             return crash.CurrentCrashVal > 3.4f;
         }, limitSeconds: 600);

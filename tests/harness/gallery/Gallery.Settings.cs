@@ -54,4 +54,10 @@ public static partial class Gallery
         game.WritePromoCode("FIRST-BLADE", 412, wear: 1);
         game.Click("type");
     }
+
+    public static void AdministrationRefusesNoMoney(TestGame game)
+    {
+        game.StartAdministration();
+        game.WritePromoCode("NOTHING", 0);
+    }
 }

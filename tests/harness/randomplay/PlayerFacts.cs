@@ -2,7 +2,7 @@ namespace Mirovale.Harness;
 
 /// <summary>All that a restart has to keep of a player, as sorted lines that can be compared.</summary>
 /// <remarks>Left out is what a start changes on purpose: the tutorial flags, and the time of an offer drawn offline.</remarks>
-internal static class PlayerFacts
+public static class PlayerFacts
 {
     public static List<string> Of(PlayerData player)
     {

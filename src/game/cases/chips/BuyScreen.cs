@@ -44,6 +44,9 @@ public sealed class BuyScreen : BaseScreen
 
     private void OnChangeClicked()
     {
+        if (!Sales.FitsIntoChips(ChipsFor(list.Selected())))
+            return;
+
         var player = PlayerData.Instance;
         var exchanged = player.Inventory.RemoveWeapons(list.Selected());
         AudioManager.PlaySound(Sound.MenuPositive);

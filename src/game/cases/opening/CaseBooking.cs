@@ -10,7 +10,7 @@ public static class CaseBooking
     {
         Item[] rewards = caseOpen.IsStickerCapsule()
             ? caseOpen.GenerateRewardSticker(count)
-            : caseOpen.GenerateReward(count, TutorialManager.IsTeaching);
+            : caseOpen.GenerateReward(count, IsFixedDropDue());
         foreach (var skin in rewards.OfType<WeaponItem>())
             CountDrop(skin);
         Consume(caseOpen, count);
@@ -37,6 +37,16 @@ public static class CaseBooking
         for (var i = 0; i < count; i++)
             Player.Inventory.ChangeCaseCount(rewards[i].Id, 1, showDialog: true, broadcast: i == count - 1);
         return rewards;
+    }
+
+    /// <summary>The tutorial's good skin is given once per player, however often the tutorial is started again.</summary>
+    private static bool IsFixedDropDue()
+    {
+        var given = Player.Tutorial.FixedDropGiven;
+        if (!TutorialManager.IsTeaching || given.Value)
+            return false;
+        given.Set(true);
+        return true;
     }
 
     private static void Consume(CaseOpen caseOpen, int count) =>

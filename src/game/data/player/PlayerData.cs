@@ -3,6 +3,9 @@ namespace Mirovale.Game;
 /// <summary>The root of the player's state: currencies, rank, settings and records. Empty until <see cref="Load"/>.</summary>
 public sealed partial class PlayerData : Singleton<PlayerData>
 {
+    /// <summary>The chips balance is a 32-bit number: chips beyond this would be lost, so no exchange goes past it.</summary>
+    public const int MOST_CHIPS = 2_000_000_000;
+
     private FloatSave money = null!;
     private IntegerSave coins = null!;
 
@@ -51,10 +54,14 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     protected override bool IsDontDestroyOnLoad => true;
 
-    /// <summary>Adds or spends money. There is no lower bound: whoever spends checks the funds first.</summary>
-    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other)
+    /// <summary>
+    /// Adds or spends money. There is no lower bound: whoever spends checks the funds first.
+    /// <see cref="UpdateMoneyBalanceText"/> announces a silent change.
+    /// </summary>
+    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other, bool broadcast = true)
     {
-        money.Add(value);
+        Action<float> add = broadcast ? money.Add : money.AddWithoutBroadcast;
+        add(value);
         if (value <= 0)
             return;
 
@@ -79,6 +86,8 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     }
 
     public void UpdateCoinsBalanceText() => coins.BroadCast();
+
+    public void UpdateMoneyBalanceText() => money.BroadCast();
 
     /// <summary>Sets the frame rate that goes with the power-saver setting.</summary>
     public void ApplyFrameRate() => Stage.Current.TargetFrameRate = PowerSaver.Value ? 30 : 60;

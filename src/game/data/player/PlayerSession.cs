@@ -15,6 +15,9 @@ public sealed class PlayerSession
     private readonly SaveFile saveFile;
     private bool isResuming;
 
+    /// <summary>The absence whose income was offered and is not yet paid.</summary>
+    private double offeredSeconds;
+
     public PlayerSession(SaveFile saveFile)
         : this(saveFile, saveFile.Load(KEY_SESSION_ENDTIMESTAMP, ENDED_OFFLINE))
     {
@@ -46,13 +49,27 @@ public sealed class PlayerSession
 
     private bool IsIncomeOpen => ShowDialogBotInactive && !IsBotInactiveClaimed;
 
-    public void SaveES3() => saveFile.Save(KEY_SESSION_ENDTIMESTAMP, ServerTime.Instance.NowIfKnown ?? ENDED_OFFLINE);
+    /// <summary>
+    /// Stores the session end. While an offered income is unpaid, the end is put back by its absence, so that a game
+    /// killed in the background offers that absence again at its next start, with the time it was away on top.
+    /// </summary>
+    public void SaveES3()
+    {
+        saveFile.Save(KEY_SESSION_ENDTIMESTAMP, ServerTime.Instance.NowIfKnown - offeredSeconds ?? ENDED_OFFLINE);
+    }
+
+    /// <summary>The income of this session is paid, by the dialog or by the clicker's panel.</summary>
+    public void CloseIncomeClaim() => (IsBotInactiveClaimed, offeredSeconds) = (true, 0);
 
     /// <summary>Queues the offline-income dialog in the scene that is shown, if income is waiting.</summary>
     public void OfferIncome()
     {
-        if (!SDKLoader.Instance.OfflineMode && IsIncomeOpen && SecondsSincePreviousSession > SHORTEST_ANNOUNCED_ABSENCE)
-            DialogManager.InstanceOrNull?.ShowOfflineIncome(SecondsSincePreviousSession);
+        if (!SDKLoader.Instance.OfflineMode && IsIncomeOpen && SecondsSincePreviousSession > SHORTEST_ANNOUNCED_ABSENCE
+            && DialogManager.InstanceOrNull is { } dialogs)
+        {
+            offeredSeconds = Math.Max(0, SecondsSincePreviousSession);
+            dialogs.ShowOfflineIncome(SecondsSincePreviousSession);
+        }
     }
 
     public async Task OnApplicationResume()

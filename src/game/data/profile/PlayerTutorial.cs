@@ -9,6 +9,7 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
     private const string KEY_TUT_UPGRADES = "pttutupgrads";
     private const string KEY_TUT_INVENTORY = "pttutoinvetr";
     private const string KEY_TUT_QUESTS = "pttutoiqsfts";
+    private const string KEY_TUT_DROP = "pttutdrop";
 
     private readonly Dictionary<TutorialType, BoolSave> tutorials = new()
     {
@@ -22,6 +23,12 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
     public BoolSave ProfileCreateCompleted { get; } =
         new(KEY_PROFILECREATED, !isNewPlayer && playerName != Util.DEFAULT_PLAYER_NAME);
 
+    /// <summary>
+    /// Whether the first case's good skin was given. A tutorial left before its end runs again, and its case then gives
+    /// what any case does. A save without this flag belongs to a player who had no tutorial or finished it.
+    /// </summary>
+    public BoolSave FixedDropGiven { get; } = new(KEY_TUT_DROP, !isNewPlayer);
+
     public bool IsCompleted(TutorialType type) => tutorials[type].Value;
 
     public void CompleteTutorial(TutorialType type) => tutorials.GetValueOrDefault(type)?.Set(true);
@@ -29,7 +36,7 @@ public sealed class PlayerTutorial(bool isNewPlayer, string playerName)
     public void Save()
     {
         ProfileCreateCompleted.Save();
-        foreach (var flag in tutorials.Values)
+        foreach (var flag in tutorials.Values.Append(FixedDropGiven))
         {
             // Beside a save, a missing flag reads as done, so a new player's open tutorials have to be written down too.
             if (isNewPlayer)

@@ -5,4 +5,6 @@ public sealed class FloatSave(string key, float defaultValue, EVENT eventType = 
     : PreferenceValue<float>(key, defaultValue, eventType)
 {
     public void Add(float inc) => Set(Value + inc);
+
+    public void AddWithoutBroadcast(float inc) => SetWithoutBroadcast(Value + inc);
 }

@@ -7,6 +7,9 @@ public abstract class PreferenceValue<T>(string key, T defaultValue, EVENT event
 
     public T Value { get; private set; } = SaveStore.Current.Preferences.Load(key, defaultValue);
 
+    /// <summary>The value before the last change, for a listener that cares which way it went.</summary>
+    public T Previous { get; private set; } = defaultValue;
+
     /// <summary>Whether the value was ever set. One that was not stays out of the store, and so follows its default.</summary>
     public bool IsDirty { get; private set; }
 
@@ -19,7 +22,7 @@ public abstract class PreferenceValue<T>(string key, T defaultValue, EVENT event
     /// <summary>Changes the value unannounced, so that a counter does not give away a round that is still being shown.</summary>
     public void SetWithoutBroadcast(T value)
     {
-        Value = value;
+        (Previous, Value) = (Value, value);
         IsDirty = true;
     }
 

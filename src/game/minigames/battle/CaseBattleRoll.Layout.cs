@@ -31,8 +31,13 @@ public sealed partial class CaseBattleRoll
         var offer = Battle.Offer;
         (imgCase.Sprite, textCaseName.Text) = (opening.GetCaseSprite(), opening.GetCaseName());
         textOffer.SetKey("Battle.Entry", offer.Count, Util.GetFormattedMoney(offer.Price));
-        textSpoils.Text = Util.GetFormattedMoney(CaseBattle.TotalOf(Battle.Spoils));
+        // The round on the strips is already in the score, but its skins count only once they have stopped.
+        var shown = IsRolling ? Battle.RollsDone - 1 : Battle.RollsDone;
+        textSpoils.Text = Util.GetFormattedMoney(CaseBattle.TotalOf([.. Battle.Own.Take(shown), .. Battle.Rival.Take(shown)]));
         button.Interactable = !IsRolling;
+
+        // After each roll the button means the next roll or the end: the rest of a double click must not take it.
+        button.HoldClicks();
         button.SetButtonColor(IsRolling ? Theme.Red : Theme.Green);
         button.Label.Text = Localization.ToUpper(Battle.State switch
         {

@@ -6,7 +6,6 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
     private const int RIVAL_AVATARS = 8;
 
     private CaseOpen opening = null!;
-    private WeaponItem[] rewards = [];
 
     public CaseBattle Battle { get; private set; } = null!;
 
@@ -24,7 +23,7 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
 
     public void OnBackPressed()
     {
-        if (Battle.IsDecided)
+        if (Battle.IsDecided && !IsRolling)
             EndGame();
     }
 
@@ -44,7 +43,12 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
 
     private void NextRoll()
     {
-        rewards = opening.GenerateReward(2);
+        var rewards = opening.GenerateReward(2);
+
+        // The round that decides is booked before it is shown, so that a quit during its roll loses nothing.
+        Battle.AddRound(rewards[0], rewards[1]);
+        if (Battle.IsDecided)
+            Battle.Book(PlayerData.Instance);
         var laps = CaseRollUI.DrawLaps();
         own.Strip.InitData(opening, rewards[0]);
         own.Strip.Roll(0, laps);
@@ -58,7 +62,6 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
         if (IsRolling)
             return;
 
-        Battle.AddRound(rewards[0], rewards[1]);
         var lead = CaseBattle.TotalOf(Battle.Own) - CaseBattle.TotalOf(Battle.Rival);
         own.SetRecentUI(Battle.Own, leads: lead > 0);
         rival.SetRecentUI(Battle.Rival, leads: lead < 0);
@@ -69,7 +72,6 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
 
     private void EndGame()
     {
-        Battle.Book(PlayerData.Instance);
         if (Battle.State == CaseBattle.Standing.Won)
             DialogManager.Instance.ShowMultipleItems(Battle.Spoils);
         onEnded();

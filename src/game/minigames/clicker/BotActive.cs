@@ -60,6 +60,9 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         AudioManager.PlaySound(Sound.MenuPositive);
         ClicksTextController.Instance.ShowMoney(earned);
         SetUI();
+
+        // The bot fills up again from nothing: the rest of a double click must not claim its first crumbs.
+        btnClaim.HoldClicks();
     }
 
     private void Empty()

@@ -159,6 +159,9 @@ public sealed partial class CrashScreen : ChipsGameScreen
     {
         RoundState = next;
         Controls.SetEnabled(!IsBusy);
+
+        // The big button now does the next step of the round: the rest of a double click must not do it too.
+        bigButton.HoldClicks();
         bigButton.WithIcon(next == GameState.GameOver ? "refresh" : null);
         targetButtons.ForEach(button => button.Interactable = !IsBusy);
     }

@@ -3,14 +3,13 @@ namespace Mirovale.Game;
 /// <summary>Turns money into chips.</summary>
 public sealed class BuyChipsDialog() : ExchangeDialog(buys: true, steps: [100, 1_000, 5_000, 10_000, 100_000])
 {
-    // The chips balance is a 32-bit number: money spent beyond this would buy nothing.
-    private const int MOST_CHIPS = 2_000_000_000;
-
     public override Type CurrType => Type.BuyChips;
 
-    private static float Budget => Math.Min(Player.MoneyValue, ChipsDeal.CostOf(Math.Max(0, MOST_CHIPS - Player.CoinsValue)));
+    private static float Budget => Math.Min(Player.MoneyValue, ChipsDeal.CostOf(Math.Max(0, PlayerData.MOST_CHIPS - Player.CoinsValue)));
 
     protected override ChipsDeal Plus(int step) => Deal.Buy(step, Budget);
+
+    protected override ChipsDeal Halved() => Deal.Halved();
 
     protected override ChipsDeal Doubled() => Plus(Deal.Chips);
 

@@ -18,6 +18,9 @@ public readonly record struct ChipsDeal(int Chips, float Money)
 
     public ChipsDeal Halved() => new(Chips / 2, Money * 0.5f);
 
+    /// <summary>Half the chips in whole chips, and only the money that these fetch at the deal's own rate.</summary>
+    public ChipsDeal HalvedSale() => Chips > 0 ? new(Chips / 2, Money * (Chips / 2) / Chips) : default;
+
     /// <summary>So many more chips, or as many as the money still buys.</summary>
     public ChipsDeal Buy(int chips, float moneyHeld) =>
         CostOf(chips) <= moneyHeld - Money ? new(Chips + chips, Money + CostOf(chips)) : BuyAll(moneyHeld);

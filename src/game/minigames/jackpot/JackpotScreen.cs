@@ -118,6 +118,9 @@ public sealed partial class JackpotScreen : ChipsGameScreen
     {
         phase = next;
         Controls.SetEnabled(!IsBusy);
+
+        // The button now places, resets or waits: the rest of a double click must not do the next of these.
+        buttonBet.HoldClicks();
         buttonBet.Set(IsBusy ? Theme.Red : Theme.Green, phase switch
         {
             Phase.Joining => "Button.Reset",

@@ -63,6 +63,10 @@ public sealed partial class RouletteScreen : ChipsGameScreen
         Controls.SetEnabled(!IsBusy);
         Say(Theme.Soft, IsBusy ? "Roulette.Rolling" : "Roulette.Hint");
         foreach (var (type, button) in betButtons)
+        {
+            // A spin that ends under the pointer must not take the rest of a double click as the next bet.
+            button.HoldClicks();
             button.Alpha = IsBusy && type != bet ? 0.3f : 1;
+        }
     }
 }

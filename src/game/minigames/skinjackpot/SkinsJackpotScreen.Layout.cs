@@ -42,6 +42,9 @@ public sealed partial class SkinsJackpotScreen
         tiles.Visible = !settings.Visible;
         BackButton.Interactable = !IsBusy;
         buttonBig.Interactable = state != GameState.InProgress;
+
+        // The button now bets, stops, continues or shows the win: the rest of a double click must not do the next of these.
+        buttonBig.HoldClicks();
         buttonBig.Set(buttonColor, buttonKey);
         goVideoAdBtn.Visible = false;
     }

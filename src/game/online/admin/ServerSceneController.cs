@@ -17,6 +17,8 @@ public sealed class ServerSceneController : Singleton<ServerSceneController>
             ShowFailure(Localization.Get("Admin.Error.Name"));
         else if (name.Length > PromoRecord.MAX_CODE_LENGTH)
             ShowFailure(Localization.Get("Admin.Error.Length", PromoRecord.MAX_CODE_LENGTH));
+        else if (type == PromoRecord.Kind.Money && value <= 0)
+            ShowFailure(Localization.Get("Admin.Error.Amount"));
         else
             Run(() => WritePromoCodeToServer(name, PromoRecord.Write(expiry, type, value, wear)));
     }

@@ -22,6 +22,9 @@ public sealed class AdsManager : Singleton<AdsManager>
         IsInitialized = true;
     }
 
+    /// <summary>Whether a video was watched to its end, and its reward waits for the video to be closed.</summary>
+    public bool IsRewardEarned => triggerRewardedCompleted;
+
     public bool IsRewardedReady() => IsInitialized && VideoPlayer.CanShow;
 
     /// <summary>Without a video the player is told so, and the reward is dropped.</summary>
@@ -42,8 +45,19 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     protected override void OnUpdate()
     {
-        if (!triggerRewardedGiveReward)
-            return;
+        if (triggerRewardedGiveReward)
+            GiveReward();
+    }
+
+    // A video watched to its end has earned its reward, also when the game quits before the player collects it.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit && triggerRewardedCompleted)
+            GiveReward();
+    }
+
+    private void GiveReward()
+    {
         var earned = triggerRewardedCompleted;
 
         // Cleared first, so that a reward that fails halfway is not granted again in every frame.

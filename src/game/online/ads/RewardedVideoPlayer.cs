@@ -67,6 +67,9 @@ public sealed class RewardedVideoPlayer : Node
         HasFinished = true;
         textCountdown.SetKey("Video.Earned");
         buttonClose.WithIcon("gift").Set(Theme.Green, "Video.Collect");
+
+        // A skip clicked as the clip ends must not collect by its second half.
+        buttonClose.HoldClicks();
         Finished?.Invoke();
     }
 

@@ -59,9 +59,13 @@ public sealed partial class PromoCodeUI : SubScreen
             Refuse("Promo.Invalid");
     }
 
-    /// <returns>False when the record names a skin that this game does not have.</returns>
+    /// <returns>False when the record names a skin that this game does not have, or gives no money.</returns>
     private bool Grant(PromoRecord record)
     {
+        // A code written by hand, or by an older administration, may hold an amount that would take money away.
+        if (record.Type == PromoRecord.Kind.Money && !(record.Value > 0))
+            return false;
+
         if (record.Type == PromoRecord.Kind.Money)
         {
             var amount = Util.GetFormattedMoney(record.Value);

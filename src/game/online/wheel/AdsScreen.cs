@@ -8,12 +8,12 @@ public sealed partial class AdsScreen : BaseScreen
     private readonly LuckyWheel luckyWheel = new();
     private WheelPrizes prizes = null!;
 
-    /// <summary>The spin whose prize is drawn but not yet paid.</summary>
-    private (bool First, bool Free)? spin;
+    /// <summary>Announces the prize of the spin in progress, which was paid when it began.</summary>
+    private Action? announce;
 
     public override ScreenType ScrType => ScreenType.Ads;
 
-    public override bool IsBusy => spin != null;
+    public override bool IsBusy => announce != null;
 
     private static bool IsFirstSpin => PlayerPrefs.GetInt(KEY_FIRSTTIME, 1) == 1;
 
@@ -32,13 +32,6 @@ public sealed partial class AdsScreen : BaseScreen
             row.Show(prizes);
         RefreshBoosts(anim: false);
         RefreshButtons();
-    }
-
-    // The spin is already spent, so its prize must be in the save.
-    protected override void OnAppPause(bool pause, bool quit)
-    {
-        if (quit)
-            wheel.StopNow();
     }
 
     private void OnOfflineState()
@@ -81,17 +74,19 @@ public sealed partial class AdsScreen : BaseScreen
     private void OnSpin(bool firstSpin, bool freeSpin)
     {
         Player.Stats.ChangeValue(StatId.WheelSpins, 1);
-        spin = (firstSpin, freeSpin);
         luckyWheel.GenerateReward(firstSpin);
+
+        // The spin is spent here, so its prize goes into the same save: a kill in mid-spin loses neither.
+        announce = luckyWheel.RewardItem(prizes, firstSpin, freeSpin);
         wheel.Spin(luckyWheel.GetRotation(), OnWheelStopped);
         RefreshButtons();
     }
 
     private void OnWheelStopped()
     {
-        var (firstSpin, freeSpin) = spin!.Value;
-        spin = null;
-        luckyWheel.RewardItem(prizes, firstSpin, freeSpin);
+        var show = announce!;
+        announce = null;
+        show();
         if (luckyWheel.GetReward() == LuckyWheel.Type.Money)
         {
             var at = wheel.ToCanvas(wheel.Size * new Vector2(0.5f, 0.3f));
@@ -108,6 +103,9 @@ public sealed partial class AdsScreen : BaseScreen
         var key = IsFirstSpin ? "Button.FreeSpin" : freeSpins > 0 ? "Button.FreeSpin.Arg" : "Button.Spin";
         buttonSpin.WithIcon(IsFirstSpin || freeSpins > 0 ? null : "video").Label.SetKey(key, freeSpins);
         buttonSpin.Interactable = buttonBoosts.Interactable = buttonUpgrades.Interactable = !IsBusy;
+
+        // The wheel stops under the pointer: the rest of a double click must not spin it again.
+        buttonSpin.HoldClicks();
         foreach (var row in prizeRows)
             row.SetWon(wheel.Winner?.Prize == row.Prize);
     }

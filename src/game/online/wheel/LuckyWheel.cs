@@ -38,19 +38,20 @@ public sealed class LuckyWheel
         return Rng.Range(sector.FirstStop, sector.LastStop);
     }
 
-    public void RewardItem(WheelPrizes prizes, bool firstSpin, bool freeSpin)
+    /// <summary>Pays the prize at once, unannounced. The answer announces it, once the wheel has stopped on it.</summary>
+    public Action RewardItem(WheelPrizes prizes, bool firstSpin, bool freeSpin)
     {
         var player = PlayerData.Instance;
         Analytics.Current.LogLuckyWheel(currentType, firstSpin || freeSpin, player.Rank.Value);
         switch (currentType)
         {
             case Type.Money:
-                player.ChangeMoney(prizes.MoneyReward);
-                break;
+                player.ChangeMoney(prizes.MoneyReward, broadcast: false);
+                return player.UpdateMoneyBalanceText;
             case Type.Case:
                 var box = DatabaseManager.Instance.GetRandomCase(prizes.CaseReward.Min, prizes.CaseReward.Max);
-                player.Inventory.ChangeCaseCount(box.Id, 1, showDialog: true, broadcast: true);
-                break;
+                player.Inventory.ChangeCaseCount(box.Id, 1, showDialog: false, broadcast: true);
+                return () => DialogManager.InstanceOrNull?.ShowNewCase(box.Id, 1);
             case Type.GameBoost:
                 BoostGame(player.Boosts, prizes.GameReward);
                 break;
@@ -58,9 +59,12 @@ public sealed class LuckyWheel
                 player.Boosts.ChangeXP(prizes.XpReward);
                 break;
             case Type.Skin:
-                player.Inventory.AddWeapon(DrawSkin(firstSpin ? FIRST_SPIN_RANGE : prizes.SkinReward), showDialog: true);
-                break;
+                var skin = DrawSkin(firstSpin ? FIRST_SPIN_RANGE : prizes.SkinReward);
+                player.Inventory.AddWeapon(skin, showDialog: false);
+                return () => DialogManager.InstanceOrNull?.ShowCaseOpenNew([skin]);
         }
+
+        return () => { };
     }
 
     private static WeaponItem DrawSkin(PriceRange range)

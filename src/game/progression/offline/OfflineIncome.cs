@@ -22,7 +22,7 @@ public readonly record struct OfflineIncome(double SecondsAway, int CapMinutes)
     public void Claim(int times = 1)
     {
         var player = PlayerData.Instance;
-        player.SessionInfo.IsBotInactiveClaimed = true;
+        player.SessionInfo.CloseIncomeClaim();
         player.ChangeMoney(Reward * times, PlayerData.MoneyTypeEarn.BotInactive);
         ClicksTextController.InstanceOrNull?.ShowMoney(Reward * times);
         EventManager.Broadcast(EVENT.BOT_INACTIVE);

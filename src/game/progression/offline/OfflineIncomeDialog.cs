@@ -11,6 +11,7 @@ public sealed class OfflineIncomeDialog : Dialog
     private TextButton btnClaim = null!;
     private TextButton btnVideo = null!;
     private OfflineIncome income;
+    private bool claimed;
 
     public override Type CurrType => Type.OfflineIncome;
 
@@ -19,7 +20,7 @@ public sealed class OfflineIncomeDialog : Dialog
 
     public void Init(double secondsOffline)
     {
-        income = OfflineIncome.For(secondsOffline);
+        (income, claimed) = (OfflineIncome.For(secondsOffline), false);
         textReward.Text = Util.GetFormattedMoney(income.Reward);
         textDesc.SetKey("Dialog.Msg.OfflineInc", income.TimeText, textReward.Text);
         bar.Value = (float)income.PaidSeconds / income.CapSeconds;
@@ -49,10 +50,18 @@ public sealed class OfflineIncomeDialog : Dialog
         if (IsTimeValid)
         {
             AudioManager.PlaySound(Sound.MenuPositive);
-            income.Claim();
+            Claim(times: 1);
         }
 
         Hide();
+    }
+
+    // A quit takes the plain claim, also during the video: the absence it was for is over once the session end is saved.
+    // A video already watched to its end pays its own claim at the quit.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit && IsTimeValid && !claimed && !AdsManager.Instance.IsRewardEarned)
+            Claim(times: 1);
     }
 
     private void OnClaimVideoPressed()
@@ -64,12 +73,18 @@ public sealed class OfflineIncomeDialog : Dialog
     private void OnVideoWatched()
     {
         // The reward comes a frame after the video closes, by when a plain claim may have been made.
-        if (IsActivated && IsTimeValid)
+        if (IsActivated && IsTimeValid && !claimed)
         {
             Analytics.Current.LogVideoCompleted(Analytics.VIDEO_LOCATION.OfflineIncome);
-            income.Claim(VIDEO_FACTOR);
+            Claim(VIDEO_FACTOR);
         }
 
         Hide();
+    }
+
+    private void Claim(int times)
+    {
+        claimed = true;
+        income.Claim(times);
     }
 }

@@ -17,12 +17,16 @@ public sealed partial class DialogManager
 
     protected override void OnAwake() => this.Listen(EVENT.RANK, OnRankChanged);
 
+    // A rank can also fall, when a cloud copy with less experience is loaded: that is no news to celebrate.
     private void OnRankChanged()
     {
-        if (!PlayerData.Instance.IsLoaded)
-            return;
+        var rank = PlayerData.Instance.Rank;
+        if (PlayerData.Instance.IsLoaded && rank.Value > rank.Previous)
+            AnnounceRank(rank.Value);
+    }
 
-        var rank = PlayerData.Instance.Rank.Value;
+    private void AnnounceRank(int rank)
+    {
         Analytics.Current.LogRankUp(rank);
         ShowRankDetail(newUnlocked: true);
         if (RATE_RANKS.Contains(rank) && PlayerPrefs.GetInt(KEY_RATE) == 0)

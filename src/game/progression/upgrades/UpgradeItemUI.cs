@@ -62,6 +62,9 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
         ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(price), ClicksTextController.COLOR_MONEY_NEG);
         upgrade.Upgrade();
         SetButton();
+
+        // The button now sells the next level, at its own price: a double click buys one.
+        btnBuy.HoldClicks();
         Analytics.Current.LogUpgrade(upgrade.Key, upgrade.CurrLevel);
         imgProgress.AnimateTo(Progress, 0.2f).OnComplete(() => EventManager.Broadcast(EVENT.UPGRADE_BUY));
     }

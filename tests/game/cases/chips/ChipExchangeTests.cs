@@ -103,6 +103,44 @@ public sealed class ChipExchangeTests : IDisposable
         Assert.Same(items[3], Assert.Single(game.All<WeaponItemUI>()).Weapon);
     }
 
+    [Theory]
+    [InlineData("counter", 100, true)]
+    [InlineData("counter", 99, false)]
+    [InlineData("skins tab", 99, false)]
+    [InlineData("detail", 99, false)]
+    [InlineData("detail", 100, true)]
+    public void An_exchange_that_would_pass_the_most_chips_a_player_can_hold_is_refused(string place, int room, bool taken)
+    {
+        Player.ChangeCoins(PlayerData.MOST_CHIPS - room - Player.CoinsValue);
+        Player.GiveSkins(1.00);
+        var skin = Player.Inventory.Weapons[0];
+        switch (place)
+        {
+            case "counter":
+                game.OpenBuyChips();
+                game.Click(game.All<WeaponItemUI>().Single());
+                game.Click("change");
+                break;
+            case "skins tab":
+                game.OpenInventory(SideMenuRollText.ALL_ITEMS);
+                game.Click("modeSell");
+                game.ClickCards(0);
+                game.Click("toChips");
+                break;
+            default:
+                DialogManager.Instance.ShowWeaponDetail(skin);
+                game.WaitForDialog<CaseOpenResultDialog>();
+                game.Click("chips");
+                break;
+        }
+
+        game.Play(1);
+        Assert.Equal(PlayerData.MOST_CHIPS - (taken ? 0 : room), Player.CoinsValue);
+        Assert.Equal(taken ? [] : [skin], Player.Inventory.Weapons);
+        var told = Localization.Get("Exchange.Full", Util.GetFormattedCoins(PlayerData.MOST_CHIPS));
+        Assert.Equal(!taken, game.Dialog is InfoDialog && game.Texts().Contains(told));
+    }
+
     private (WeaponTemplate Skin, int Grade, int Price) OpenOffer()
     {
         game.OpenMarket(MarketTab.ChipOffer);

@@ -45,7 +45,7 @@ public sealed class CaseBattleTests : IDisposable
 
             var (won, spoils) = (Battle.Own.Sum(skin => skin.Price) > Battle.Rival.Sum(skin => skin.Price), Battle.Spoils);
             Assert.Equal(won ? "YOU WIN!" : "YOU LOST", game.Find<TextButton>("roll").Label.Text);
-            game.Click("roll");
+            game.ClickWhenReady("roll");
 
             Assert.Equal(15, game.Player.MoneyValue);
             Assert.Equal(won ? spoils.ToHashSet() : [], game.Player.Inventory.Weapons.Except(before).ToHashSet());
@@ -57,6 +57,26 @@ public sealed class CaseBattleTests : IDisposable
         }
 
         static string Shown(IEnumerable<Item> skins) => Util.GetFormattedMoney(skins.Sum(skin => skin.Price));
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(CaseRollUI.ROLL_SECONDS + 1)]
+    public void A_won_battle_is_kept_by_a_quit_before_its_last_press(double secondsOfTheLastRoll)
+    {
+        SetMoney(10);
+        game.Click("start");
+        for (var round = 0; round < 2; round++)
+            Battle.AddRound(OpeningHands.Skin(10_000), OpeningHands.Skin(0.01));
+        game.Click("roll");
+        game.Play(secondsOfTheLastRoll);
+        var spoils = Battle.Spoils.Cast<WeaponItem>().Select(skin => (skin.Id, skin.FloatVal)).Order().ToList();
+
+        game.Restart();
+
+        var held = game.Player.Inventory.Weapons.Cast<WeaponItem>().Select(skin => (skin.Id, skin.FloatVal)).Order();
+        Assert.Equal(spoils, held);
+        Assert.Equal((0, 1), (game.Player.MoneyValue, game.Player.Stats.GetStat(StatId.BattlesWon).Value));
     }
 
     [Fact]

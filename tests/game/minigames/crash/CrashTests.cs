@@ -69,9 +69,11 @@ public sealed class CrashTests
     [Fact]
     public void A_press_before_the_first_hundredth_does_nothing()
     {
+        // The climb goes a step a frame: at a low frame rate, the bet's button takes clicks again before the first hundredth.
         using var game = AtTable();
+        game.FrameSeconds = 0.05f;
         var losses = PlayUntil(game, crash => crash.RoundState == GameState.Progress);
-        game.Click("big");
+        game.ClickWhenReady("big");
         Assert.Equal(CHIPS - ((losses + 1) * BET), game.Player.CoinsValue);
     }
 
@@ -90,7 +92,7 @@ public sealed class CrashTests
         while (!reached(crash))
         {
             losses += crash.RoundState == GameState.GameOver ? 1 : 0;
-            game.Click("big");
+            game.ClickWhenReady("big");
             game.PlayUntil(() => reached(crash) || crash.RoundState is GameState.Idle or GameState.GameOver, limitSeconds: 180);
         }
         return losses;

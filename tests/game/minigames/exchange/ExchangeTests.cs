@@ -11,6 +11,7 @@ public sealed class ExchangeTests
     [InlineData(0f, 500, "sellChips plus1 double confirm", 2f, 280)]
     [InlineData(0f, 50, "sellChips plus1 confirm", 0.45f, 0)]
     [InlineData(0f, 1110, "sellChips plus1 max confirm", 10f, 0)]
+    [InlineData(0f, 110, "sellChips plus1 half half half half half half confirm", 0.0091f, 109)]
     public void Only_a_confirmed_deal_is_booked(float money, int chips, string presses, float moneyAfter, int chipsAfter)
     {
         using var game = Exchange(money, chips, presses);

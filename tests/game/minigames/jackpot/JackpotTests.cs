@@ -91,9 +91,9 @@ public sealed class JackpotTests
         for (; won == 0 || lost == 0; rounds++)
         {
             var before = game.Player.CoinsValue;
-            game.Click("big");
+            game.ClickWhenReady("big");
             game.PlayUntil(() => !game.Shows("penalty"));
-            game.Click("big");
+            game.ClickWhenReady("big");
             Assert.Equal(Util.GetFormattedCoins(before - 100), game.Find<CoinsController>().Text);
 
             game.PlayUntil(BaseSceneManager.CanClick);

@@ -37,7 +37,7 @@ public sealed class RouletteTests
             var (before, counter) = (game.Player.CoinsValue, game.Find<CoinsController>().Text);
             int[] history = [.. game.Player.RouletteHistory];
             game.Click("betOdd");
-            game.Click("betZero");
+            game.ClickWhenReady("betZero");
             var gain = game.Player.CoinsValue - before;
             Assert.Equal(counter, game.Find<CoinsController>().Text);
             Assert.Equal(history, game.Player.RouletteHistory);

@@ -63,6 +63,10 @@ public sealed class SkinsJackpotTests : IDisposable
             Assert.Equal(won, DialogManager.Instance.ActiveDialog is MultipleNewItemsDialog);
             game.CloseDialogs();
             outcomes.Add(won);
+
+            // Losing runs can be long; the stake comes back so that the range never runs dry before a win.
+            if (!won)
+                game.Player.Inventory.AddWeapons(lost);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void The_first_spin_holds_the_player_ticks_at_each_border_and_pays_a_good_skin_when_it_stops()
+    public void The_first_spin_holds_the_player_ticks_at_each_border_and_shows_its_good_skin_when_it_stops()
     {
         game.Open(ScreenType.Ads);
         game.Click("spin");
@@ -60,9 +60,12 @@ public sealed class LuckyWheelTests : IDisposable
         game.Click("menuMarket");
         game.Play(4.5);
         Assert.Equal(ScreenType.Ads, game.Screen);
-        Assert.Empty(Player.Inventory.Weapons);
+        Assert.Single(Player.Inventory.Weapons);
+        Assert.Null(DialogManager.Instance.ActiveDialog);
 
-        FinishSpin();
+        game.PlayUntil(BaseSceneManager.CanClick, limitSeconds: 6.1);
+        game.WaitForDialog<CaseOpenResultNew>();
+        game.CloseDialogs();
         Assert.InRange(Assert.Single(Player.Inventory.Weapons).Price, 30, 60);
         Assert.InRange(game.Find<WheelView>().Angle, 155, 175);
         Assert.Equal((3 * 9) + 4, game.Sounds.Count(sound => sound == Sound.Scroll));
@@ -77,9 +80,9 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Contains("FREE SPIN (1)", game.Texts());
         game.Click("spin");
         FinishSpin();
-        game.Click("spin");
+        game.ClickWhenReady("spin");
         game.CloseVideo();
-        game.Click("spin");
+        game.ClickWhenReady("spin");
         game.WatchVideo();
         FinishSpin();
 
@@ -88,12 +91,18 @@ public sealed class LuckyWheelTests : IDisposable
             (Player.FreeSpins.Value, stats.GetStat(StatId.WheelSpins).Value, stats.GetStat(StatId.VideosWatched).Value));
     }
 
-    [Fact]
-    public void Quitting_in_mid_spin_keeps_the_prize()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_a_kill_in_the_background_in_mid_spin_keeps_the_prize(bool killed)
     {
         game.Open(ScreenType.Ads);
         game.Click("spin");
-        game.Restart();
+        game.Play(1);
+        if (killed)
+            game.KillInTheBackground();
+        else
+            game.Restart();
 
         Assert.Single(Player.Inventory.Weapons);
         Assert.Equal(0, PlayerPrefs.GetInt(AdsScreen.KEY_FIRSTTIME, 1));

@@ -33,6 +33,37 @@ public sealed class OfflineIncomeTests
         Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
     }
 
+    [Theory]
+    [InlineData("dialog", false, 1)]
+    [InlineData("video", false, 1)]
+    [InlineData("collect", false, 2)]
+    [InlineData("dialog", true, 1)]
+    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(string leftAt, bool killed, int times)
+    {
+        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        game.WaitForDialog<OfflineIncomeDialog>();
+        if (leftAt != "dialog")
+            game.Click("claimVideo");
+        if (leftAt == "collect")
+            game.Play(RewardedVideoPlayer.SECONDS + 1);
+
+        if (killed)
+            game.KillInTheBackground();
+        else
+            game.Restart();
+
+        if (killed)
+        {
+            game.WaitForDialog<OfflineIncomeDialog>();
+            Assert.Contains("05:00/05:00", game.Texts());
+            game.Click("claim");
+        }
+
+        game.Play(2);
+        Assert.False(DialogManager.Instance.IsActivated);
+        Assert.Equal(times * FULL_INCOME, Paid(game), precision: 4);
+    }
+
     [Fact]
     public void Income_claimed_in_the_panel_is_not_offered_again()
     {

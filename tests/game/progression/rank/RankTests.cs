@@ -30,6 +30,21 @@ public sealed class RankTests
     }
 
     [Fact]
+    public void A_rank_that_falls_is_shown_but_not_announced_and_the_next_rise_is()
+    {
+        using var game = new TestGame().Start(rank: 5);
+
+        game.Player.Xp.Set(Ranks.StartOf(3));
+        game.Play(2);
+        Assert.Equal(3, game.Player.Rank.Value);
+        Assert.Contains(Ranks.NameOf(3).ToUpperInvariant(), game.Texts(game.Find<RankController>()));
+        Assert.Null(DialogManager.Instance.ActiveDialog);
+
+        game.Player.Xp.Set(Ranks.StartOf(4));
+        game.WaitForDialog<RankDialog>();
+    }
+
+    [Fact]
     public void A_prompt_comes_again_after_later_but_never_after_a_yes()
     {
         using var game = new TestGame().Start();

@@ -9,7 +9,8 @@ public sealed class UpgradesScreenTests
         game.Open(ScreenType.Upgrades);
 
         game.Click(PlayerUpgrades.KEY_BETTER_STICKER);
-        game.Click(game.Find<Button>(PlayerUpgrades.KEY_XP_STICKER), times: 3);
+        for (var level = 1; level <= 3; level++)
+            game.ClickWhenReady(PlayerUpgrades.KEY_XP_STICKER);
         game.Frame();
 
         Assert.Equal(2, game.Sounds.Count(sound => sound == Sound.MenuNegative));

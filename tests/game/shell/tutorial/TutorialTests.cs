@@ -77,6 +77,23 @@ public sealed class TutorialTests : IDisposable
         Assert.NotEmpty(Visit(ScreenType.Quests));
     }
 
+    [Fact]
+    public void The_first_case_gives_its_good_skin_once_however_often_the_tutorial_is_started_again()
+    {
+        game.StartNew();
+        var box = game.Find<MarketScreen>().ItemUIs.First().CaseTemp;
+        var promised = new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true)[0].Id;
+        for (var start = 0; start < 3; start++)
+        {
+            Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
+            game.Restart();
+        }
+
+        var skins = game.Player.Inventory.Weapons;
+        Assert.Equal((3, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
+        Assert.Equal(PlayerData.STARTING_MONEY - (3 * box.GetPrice(souvenir: false)), game.Player.MoneyValue, 0.001);
+    }
+
     [Theory]
     [InlineData(-9.5f, true)]
     [InlineData(0, false)]

@@ -28,6 +28,13 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
 
     protected override void OnVideoWatched() => Pay();
 
+    // The run's money would otherwise go with the game, while the level already counts as played.
+    protected override void OnAppPause(bool pause, bool quit)
+    {
+        if (quit)
+            Claim();
+    }
+
     private void OnMenuClicked()
     {
         AudioManager.PlaySound(Sound.MenuPositive);
@@ -37,11 +44,21 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
             return;
         }
 
+        Claim();
+        ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
+        Refresh();
+
+        // The claim button now leads back to the menu: the rest of a double click must not leave the game.
+        buttonMenu.HoldClicks();
+    }
+
+    private void Claim()
+    {
+        if (!canClaim)
+            return;
         canClaim = false;
         Pay();
         SpendBoost();
-        ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
-        Refresh();
     }
 
     private void OnNextClicked()

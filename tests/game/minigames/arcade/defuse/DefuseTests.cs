@@ -33,10 +33,24 @@ public sealed class DefuseTests : IDisposable
         Assert.Equal((0, boosts), (Stat(StatId.DefuseMoney), game.Player.Boosts.DefuseCount));
 
         game.Click("menu");
-        game.Click("menu");
+        game.ClickWhenReady("menu");
         game.WaitForScene(SceneManager.Scene.Game);
         Assert.Equal(times * (150 + 300) / 200.0, Stat(StatId.DefuseMoney), 0.01);
         Assert.Equal(boosts / 2, game.Player.Boosts.DefuseCount);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void A_run_whose_result_is_up_at_a_quit_is_paid_once_with_its_boost(int boosts, int times)
+    {
+        game.Player.Boosts.ChangeDefuse(boosts);
+        game.Defuse(afterSeconds: 4.1);
+
+        game.Restart();
+
+        Assert.Equal(times * 150 / 200.0, Stat(StatId.DefuseMoney), 0.01);
+        Assert.Equal((1, 0), (Stat(StatId.DefuseLevelsPlayed), game.Player.Boosts.DefuseCount));
     }
 
     [Fact]
