@@ -47,12 +47,14 @@ public static class SkinGamesVisit
     {
         for (var round = 0; round < MAX_ROUNDS; round++)
         {
-            game.BetSkins(6);
+            var stake = game.BetSkins(6);
             game.PlayUntil(BaseSceneManager.CanClick);
             if (game.Find<JackpotRoll>().WinningPlayer == 0)
                 return;
-            game.Click("big");
+            game.ClickWhenReady("big");
             game.CloseDialogs();
+            // Losing runs can be long; the stake comes back so that the range never runs dry before a win.
+            game.Player.Inventory.AddWeapons(stake);
         }
 
         throw new InvalidOperationException("The player never took the pot.");
