@@ -34,49 +34,49 @@ public sealed class QuitAnywhereTests
                 game.ShowOpening(OpeningHands.CaseOf(CaseType.Case), held: 2);
             },
             DecidedAfter: 0,
-            game => game.Click("roll"),
+            game => game.ClickWhenReady("roll"),
             game => game.Play(1),
             game => game.PlayUntil(() => game.Dialog is CaseOpenDialog { CurrState: CaseOpenDialog.State.Postroll }),
-            game => game.Click("roll"),
+            game => game.ClickWhenReady("roll"),
             game => game.CloseDialogs()),
 
         ["case battle"] = new(
             game => game.Start(RichPlayer.RANK, player => player.ChangeMoney(100)).EnterSkinGame(ScreenType.CaseBattle),
             DecidedAfter: 4,
-            game => game.Click("start"),
-            game => game.Click("roll"),
+            game => game.ClickWhenReady("start"),
+            game => game.ClickWhenReady("roll"),
             game => game.PlayUntil(() => !game.All<CaseRollUI>().Any(strip => strip.IsRolling)),
             game => game.RollBattleRound(),
-            game => game.Click("roll"),
+            game => game.ClickWhenReady("roll"),
             game => game.Play(2),
             game => game.PlayUntil(() => !game.All<CaseRollUI>().Any(strip => strip.IsRolling)),
-            game => game.Click("roll"),
+            game => game.ClickWhenReady("roll"),
             game => game.CloseDialogs()),
 
         ["roulette"] = new(
             game => game.StartAtTable(ChipsGame.Roulette),
             DecidedAfter: 1,
-            game => game.Click("plus100"),
-            game => game.Click("betOdd"),
+            game => game.ClickWhenReady("plus100"),
+            game => game.ClickWhenReady("betOdd"),
             game => game.Play(1),
             game => game.PlayUntil(BaseSceneManager.CanClick)),
 
         ["crash"] = new(
             game => game.StartAtTable(ChipsGame.Crash),
             DecidedAfter: 4,
-            game => game.Click("plus1000"),
-            game => game.Click("target0"),
-            game => game.Click("big"),
+            game => game.ClickWhenReady("plus1000"),
+            game => game.ClickWhenReady("target0"),
+            game => game.ClickWhenReady("big"),
             game => game.Play(0.5),
             game => game.PlayUntil(() => game.Find<CrashScreen>().RoundState is CrashScreen.GameState.Idle or CrashScreen.GameState.GameOver, limitSeconds: 180)),
 
         ["jackpot"] = new(
             game => game.StartAtTable(ChipsGame.Jackpot),
             DecidedAfter: 3,
-            game => game.Click("plus100"),
-            game => game.Click("big"),
+            game => game.ClickWhenReady("plus100"),
+            game => game.ClickWhenReady("big"),
             game => game.PlayUntil(() => !game.Shows("penalty")),
-            game => game.Click("big"),
+            game => game.ClickWhenReady("big"),
             game => game.Play(1),
             game => game.PlayUntil(BaseSceneManager.CanClick)),
 
@@ -88,13 +88,13 @@ public sealed class QuitAnywhereTests
             game => game.PlayUntil(() => game.Find<SkinsJackpotScreen>().CurrentState == SkinsJackpotScreen.GameState.InProgress),
             game => game.Play(1),
             game => game.PlayUntil(BaseSceneManager.CanClick),
-            game => game.Click("big"),
+            game => game.ClickWhenReady("big"),
             game => game.CloseDialogs()),
 
         ["lucky wheel"] = new(
             game => game.Start().Open(ScreenType.Ads),
             DecidedAfter: 0,
-            game => game.Click("spin"),
+            game => game.ClickWhenReady("spin"),
             game => game.Play(1),
             game => game.PlayUntil(BaseSceneManager.CanClick),
             game => game.CloseDialogs()),
@@ -103,7 +103,7 @@ public sealed class QuitAnywhereTests
         ["video for a spin"] = new(
             game => game.Start(prepare: player => PlayerPrefs.SetInt(AdsScreen.KEY_FIRSTTIME, 0)).Open(ScreenType.Ads),
             DecidedAfter: 1,
-            game => game.Click("spin"),
+            game => game.ClickWhenReady("spin"),
             game => game.Play(RewardedVideoPlayer.SECONDS + 1),
             game => game.CloseVideo(),
             game => game.PlayUntil(BaseSceneManager.CanClick),
@@ -115,7 +115,7 @@ public sealed class QuitAnywhereTests
             game => game.Start(rank: 5).EnterArcade(SceneManager.SCENE_DEFUSE),
             DecidedAfter: 0,
             game => game.Defuse(),
-            game => game.Click("menu"))
+            game => game.ClickWhenReady("menu"))
         { SettledByAPause = false },
     };
 
