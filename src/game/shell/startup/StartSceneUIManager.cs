@@ -30,7 +30,7 @@ public sealed class StartSceneUIManager : Node
 
     protected override void OnAwake()
     {
-        imgBgDecor.Faded(0.5f).FadeTo(1, 0.5f).Eased(Ease.Linear).Looped();
+        imgBgDecor.Faded(0.5f).FadeTo(1, 0.5f).Eased(Ease.Linear).Looped().Paced(Time.IDLE_STEPS);
         imgLogo.Scale = Vector2.Zero;
         imgLogo.ScaleTo(1, 0.25f).Delayed(0.5f).Eased(Ease.OutBack);
     }

@@ -25,9 +25,22 @@ public sealed class TutorialOverlay : Node
         SetLook(ref isPressable, pressable);
     }
 
+    private SKRect litBounds;
+
     protected override bool Covers(Vector2 local) => Offered?.Bounds.Contains(local.X, local.Y) != true;
 
     protected override void OnTap(Vector2 local) => ClickTaken?.Invoke();
+
+    // The spotlight follows its control, which may move or slide without this overlay changing.
+    protected override void OnUpdate()
+    {
+        if (lit is { IsShown: true })
+            SetLook(ref litBounds, lit.Bounds);
+    }
+
+    protected override SKRect DrawnArea => lit is { IsShown: true }
+        ? SKRect.Union(Rect, SKRect.Inflate(lit.Bounds, MARGIN + 4, MARGIN + 4))
+        : Rect;
 
     protected override void Draw(Painter painter)
     {
