@@ -6,29 +6,24 @@ namespace Mirovale.Tests;
 /// <summary>A window that is drawn only where something changed shows, frame by frame, what a whole frame would.</summary>
 public sealed class ChangedAreaTests : IDisposable
 {
-    private readonly TestGame game = new TestGame().StartRich();
+    private readonly TestGame game = new();
     private SKSurface kept = null!;
     private SKSurface whole = null!;
     private int frames;
     private int unchangedFrames;
 
-    public ChangedAreaTests()
-    {
-        Fit();
-        game.FramePlayed += Compare;
-    }
-
     public void Dispose()
     {
         game.FramePlayed -= Compare;
         game.Dispose();
-        kept.Dispose();
-        whole.Dispose();
+        kept?.Dispose();
+        whole?.Dispose();
     }
 
     [Fact]
     public void Drawing_only_the_changed_areas_gives_the_pixels_of_whole_frames()
     {
+        Watch(game.StartRich());
         // At rest, with the menu's badges and glows going.
         game.Play(2);
 
@@ -61,7 +56,23 @@ public sealed class ChangedAreaTests : IDisposable
         Assert.True(frames > 300, $"Only {frames} frames were compared.");
     }
 
+    [Fact]
+    public void The_tutorials_spotlight_is_drawn_in_parts_as_it_is_whole()
+    {
+        Watch(game.StartNew());
+        game.FollowTutorial(presses: 7);
+        game.Play(1);
+
+        Assert.True(frames > 100, $"Only {frames} frames were compared.");
+    }
+
     private static int CaseId => DatabaseManager.Instance.Catalogue.Cases.First(box => box.CaseType == CaseType.Case).Id;
+
+    private void Watch(TestGame started)
+    {
+        Fit();
+        started.FramePlayed += Compare;
+    }
 
     private void Fit()
     {

@@ -129,9 +129,11 @@ public sealed class Stage : IDisposable
     public ReadOnlySpan<SKRectI> DrawChanged(SKCanvas canvas)
     {
         LayOut();
-        var scale = Viewport.PixelScale;
-        Log.Guard((Stage: this, Scale: scale), static call =>
-            call.Stage.Root.MarkNewPlaces(call.Stage.Damage, SKMatrix.CreateScale(call.Scale, call.Scale), call.Stage.Whole, call.Scale));
+        Log.Guard(this, static stage =>
+        {
+            var scale = stage.Viewport.PixelScale;
+            stage.Root.MarkNewPlaces(stage.Damage, SKMatrix.CreateScale(scale, scale), stage.Whole, scale);
+        });
         WidenDamage();
         var count = Damage.Count;
         if (count == 0)

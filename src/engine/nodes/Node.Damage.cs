@@ -16,6 +16,9 @@ public partial class Node
     /// <summary>Where the node's own drawing falls, in its coordinates. A node that draws outside its box says so here.</summary>
     protected virtual SKRect DrawnArea => Rect;
 
+    /// <summary>Where the node's smoothed shapes fall, in its coordinates, where that is less than all of its drawing.</summary>
+    protected virtual SKRect ShapesArea => DrawnArea;
+
     /// <summary>The pixels of a box of the node under a canvas matrix, with its smoothed edges, inside a clip.</summary>
     internal static SKRectI Covered(in SKMatrix matrix, SKRect box, SKRectI clip)
     {

@@ -96,7 +96,6 @@ public partial class Node
         Transform(painter);
         var matrix = canvas.TotalMatrix;
         var area = painter.Records ? Covered(matrix, DrawnArea, outerClip) : default;
-        var own = area;
         painter.DrewShapes = false;
         BeforeDraw(painter);
         Background?.Draw(painter, Rect, SKColors.White);
@@ -120,7 +119,7 @@ public partial class Node
         canvas.Restore();
         (painter.Alpha, painter.ClipBox) = (inherited, outerClip);
         if (painter.Records)
-            (drawn, shapes) = (area, drewShapes ? own : default);
+            (drawn, shapes) = (area, drewShapes ? Covered(matrix, ShapesArea, outerClip) : default);
     }
 
     private void Transform(Painter painter)
