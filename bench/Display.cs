@@ -22,6 +22,24 @@ internal sealed class Display : IDisposable
         });
     }
 
+    /// <summary>Plays for so long, drawing as the window does, and gives the frames' times.</summary>
+    public List<double> FramesUntilSeconds(TestGame game, double seconds)
+    {
+        List<double> times = [];
+        for (var played = 0.0; played < seconds; played += game.FrameSeconds)
+        {
+            game.Stage.WaitForBackground();
+            times.Add(Timing.Of(() =>
+            {
+                game.Frame();
+                if (game.Stage.NeedsDraw)
+                    game.Stage.DrawChanged(Canvas);
+            }));
+        }
+
+        return times;
+    }
+
     /// <summary>Plays and draws until something is true, and gives the frames' times.</summary>
     public List<double> FramesUntil(TestGame game, Func<bool> condition)
     {
