@@ -9,7 +9,7 @@ internal sealed class Display : IDisposable
 
     public SKCanvas Canvas => surface.Canvas;
 
-    /// <summary>Steps and draws one frame, whether or not anything has changed, and gives its time.</summary>
+    /// <summary>Steps and draws one frame as the window does, where something changed, and gives its time.</summary>
     /// <param name="step">Plays the frame, where it has input.</param>
     public double Frame(TestGame game, Action? step = null)
     {
@@ -18,7 +18,7 @@ internal sealed class Display : IDisposable
         return Timing.Of(() =>
         {
             (step ?? game.Frame)();
-            game.Stage.Draw(Canvas);
+            game.Stage.DrawChanged(Canvas);
         });
     }
 
