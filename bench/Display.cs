@@ -9,7 +9,7 @@ internal sealed class Display : IDisposable
 
     public SKCanvas Canvas => surface.Canvas;
 
-    /// <summary>Steps and draws one frame, whether or not anything has changed, and gives its time.</summary>
+    /// <summary>Steps and draws one frame as the window does, where something changed, and gives its time.</summary>
     /// <param name="step">Plays the frame, where it has input.</param>
     public double Frame(TestGame game, Action? step = null)
     {
@@ -18,8 +18,26 @@ internal sealed class Display : IDisposable
         return Timing.Of(() =>
         {
             (step ?? game.Frame)();
-            game.Stage.Draw(Canvas);
+            game.Stage.DrawChanged(Canvas);
         });
+    }
+
+    /// <summary>Plays for so long, drawing as the window does, and gives the frames' times.</summary>
+    public List<double> FramesUntilSeconds(TestGame game, double seconds)
+    {
+        List<double> times = [];
+        for (var played = 0.0; played < seconds; played += game.FrameSeconds)
+        {
+            game.Stage.WaitForBackground();
+            times.Add(Timing.Of(() =>
+            {
+                game.Frame();
+                if (game.Stage.NeedsDraw)
+                    game.Stage.DrawChanged(Canvas);
+            }));
+        }
+
+        return times;
     }
 
     /// <summary>Plays and draws until something is true, and gives the frames' times.</summary>

@@ -15,6 +15,7 @@ internal sealed record Figure(string Name, double Limit, Func<double> Measure)
         new("fast_open_50000_vs_5000", 13, BulkActions.FastOpen),
         new("save_load_vs_json", 3, Saving.AgainstJson),
         new("idle_bytes_per_frame", 0, Memory.IdleBytesPerFrame),
+        new("rest_cost_vs_floor", 2, Resting.AgainstFloor),
         new("peak_rss_mb", 350, Memory.PeakMegabytes),
     ];
 

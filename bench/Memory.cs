@@ -48,7 +48,8 @@ internal static class Memory
         {
             var (before, receives) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.HasBackgroundWork);
             game.Frame();
-            game.Stage.Draw(display.Canvas);
+            // As the window draws: only where something changed.
+            game.Stage.DrawChanged(display.Canvas);
             if (!receives && !game.Stage.HasBackgroundWork)
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }

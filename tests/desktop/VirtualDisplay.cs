@@ -17,11 +17,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool openGl = true)
     {
-        // The server picks a free number itself, and prints it once it takes clients.
+        // The server picks a free number itself, and prints it once it takes clients. Its pointer would be painted into the
+        // screen's pixels, and a window at rest, which draws nothing, never paints over it.
         server = new ChildProcess(new ProcessStartInfo("Xvfb",
         [
             "-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-fbdir", folder.Path, "-noreset", "-nolisten", "tcp",
-            openGl ? "+extension" : "-extension", "GLX",
+            openGl ? "+extension" : "-extension", "GLX", "-nocursor",
         ]));
         Name = ":" + server.ReadLine();
     }

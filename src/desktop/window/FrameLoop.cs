@@ -67,7 +67,7 @@ internal sealed unsafe class FrameLoop : IDisposable
             if (!IsPaused)
                 Step();
             if (exposed || Stage.NeedsDraw)
-                window.Renderer.Present(Stage);
+                window.Renderer.Present(Stage, exposed);
             exposed = false;
 
             Sleep();

@@ -14,6 +14,9 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
+    // Kept from frame to frame, so that a frame paints only what changed.
+    private SKSurface? frame;
+
     /// <summary>Has to come before the window is made. Skia clips with the stencil buffer.</summary>
     public static void ChooseFormat()
     {
@@ -42,11 +45,14 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         return new GlRenderer(window, context, functions, gpu);
     }
 
-    public void Present(Stage stage)
+    public void Present(Stage stage, bool exposed)
     {
-        var canvas = SurfaceOfSize(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight).Canvas;
-        canvas.Clear(SKColors.Black);
-        stage.Draw(canvas);
+        var fresh = FitTo(stage);
+        if (!fresh && !exposed && stage.DrawChanged(frame!.Canvas).IsEmpty)
+            return;
+
+        // The window's buffers are swapped and forget their pixels, so the kept frame is copied whole: little work for a GPU.
+        surface!.Canvas.DrawSurface(frame!, 0, 0);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -69,19 +75,27 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
             && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
     }
 
-    private SKSurface SurfaceOfSize(int width, int height)
+    /// <summary>Makes the window's surface and the kept frame for the stage's size, where they have another.</summary>
+    /// <returns>Whether they are new, and the frame drawn whole.</returns>
+    private bool FitTo(Stage stage)
     {
+        var (width, height) = (stage.Viewport.PixelWidth, stage.Viewport.PixelHeight);
         if (surface is not null && target?.Size == new SKSizeI(width, height))
-            return surface;
+            return false;
 
         DropSurface();
         var screen = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(width, height, sampleCount: 0, STENCIL_BITS, screen);
-        return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame = SKSurface.Create(gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        frame.Canvas.Clear(SKColors.Black);
+        stage.Draw(frame.Canvas);
+        return true;
     }
 
     private void DropSurface()
     {
+        frame?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
 
     private readonly Dictionary<Type, object> state = [];
     private readonly List<Node> visiting = [];
+    private readonly SKRectI[] drawnBoxes = new SKRectI[Damage.MOST_BOXES];
 
     public Stage(int seed)
     {
@@ -16,6 +17,7 @@ public sealed class Stage : IDisposable
         Painter = new Painter(Sprites);
         Input = new InputRouter(this);
         Root = [Scene, Kept];
+        Damage.Fit(Viewport.PixelWidth, Viewport.PixelHeight);
         Root.Attach();
     }
 
@@ -62,6 +64,11 @@ public sealed class Stage : IDisposable
 
     internal static Stage? CurrentOrNull => current;
 
+    /// <summary>What has to be drawn anew.</summary>
+    internal Damage Damage { get; } = new();
+
+    private SKRectI Whole => new(0, 0, Viewport.PixelWidth, Viewport.PixelHeight);
+
     internal Random Random { get; }
 
     internal Painter Painter { get; }
@@ -93,6 +100,8 @@ public sealed class Stage : IDisposable
     {
         Viewport = viewport;
         NeedsDraw = true;
+        Damage.Fit(viewport.PixelWidth, viewport.PixelHeight);
+        Damage.AddWhole();
         LayOut();
     }
 
@@ -113,23 +122,83 @@ public sealed class Stage : IDisposable
         Input.RefreshHover();
     }
 
+    /// <summary>Draws the whole frame.</summary>
     public void Draw(SKCanvas canvas)
     {
         LayOut();
-        NeedsDraw = false;
-        var depth = canvas.Save();
-        Painter.Begin(canvas, Viewport.PixelScale);
-        Log.Guard(Root, static root => root.Render(Current.Painter));
-        canvas.RestoreToCount(depth);
+        Damage.Clear();
+        Paint(canvas, culling: null);
+    }
+
+    /// <summary>
+    /// Draws only where something changed since the last frame, on a canvas that still holds that frame. A frame in which
+    /// nothing changed draws nothing.
+    /// </summary>
+    /// <returns>The boxes, in pixels, that were drawn, good until the next frame.</returns>
+    public ReadOnlySpan<SKRectI> DrawChanged(SKCanvas canvas)
+    {
+        LayOut();
+        Log.Guard(this, static stage =>
+        {
+            var scale = stage.Viewport.PixelScale;
+            stage.Root.MarkNewPlaces(stage.Damage, SKMatrix.CreateScale(scale, scale), stage.Whole, scale);
+        });
+        WidenDamage();
+        var count = Damage.Count;
+        if (count == 0)
+        {
+            NeedsDraw = false;
+            return [];
+        }
+
+        Damage.Boxes.CopyTo(drawnBoxes);
+        Damage.Clear();
+        // Box by box, as Skia blends a little differently inside a clip of many boxes than inside one.
+        foreach (var box in drawnBoxes.AsSpan(0, count))
+        {
+            var depth = canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(SKColors.Black);
+            Paint(canvas, box);
+            canvas.RestoreToCount(depth);
+        }
+
+        return drawnBoxes.AsSpan(0, count);
+    }
+
+    /// <summary>Grows the boxes to take in the shapes that they cut, and merges those that then meet.</summary>
+    private void WidenDamage()
+    {
+        // A grown box can cut another shape, but rarely more than a few times over.
+        const int MOST_ROUNDS = 4;
+        for (var round = 0; round < MOST_ROUNDS; round++)
+        {
+            var count = Damage.Count;
+            Damage.Boxes.CopyTo(drawnBoxes);
+            Damage.Clear();
+            var grew = false;
+            foreach (var box in drawnBoxes.AsSpan(0, count))
+            {
+                var grown = Root.Widen(box);
+                grew |= grown != box;
+                Damage.Add(grown);
+            }
+
+            if (!grew)
+                return;
+        }
     }
 
     /// <summary>The present frame as a PNG.</summary>
     public byte[] Capture()
     {
+        LayOut();
         using var surface = SKSurface.Create(new SKImageInfo(Viewport.PixelWidth, Viewport.PixelHeight));
         surface.Canvas.Clear(SKColors.Black);
-        Draw(surface.Canvas);
-        NeedsDraw = true;
+        // A copy: the window's picture and what is marked for it stay as they are.
+        var needsDraw = NeedsDraw;
+        Paint(surface.Canvas, culling: null, records: false);
+        NeedsDraw = needsDraw;
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -161,6 +230,16 @@ public sealed class Stage : IDisposable
         const int MAX_PASSES = 4;
         for (var pass = 0; pass == 0 || (Root.NeedsLayout && pass < MAX_PASSES); pass++)
             Log.Guard(this, static stage => stage.Root.Arrange(SKRect.Create(stage.Viewport.Size.X, stage.Viewport.Size.Y)));
+    }
+
+    /// <param name="culling">Where the frame is drawn anew: nodes that lie outside it are left out.</param>
+    private void Paint(SKCanvas canvas, SKRectI? culling, bool records = true)
+    {
+        NeedsDraw = false;
+        var depth = canvas.Save();
+        Painter.Begin(canvas, Viewport.PixelScale, Whole, culling, records);
+        Log.Guard(Root, static root => root.Render(Current.Painter));
+        canvas.RestoreToCount(depth);
     }
 
     private void UpdateNodes()

@@ -3,6 +3,12 @@ namespace Mirovale.Engine;
 /// <summary>The frame clock: the only time that the game's animations and timers see.</summary>
 public static class Time
 {
+    /// <summary>Steps a second that a slow glow, pulse or sway needs: at more it looks no different, but costs more.</summary>
+    public const float IDLE_STEPS = 15;
+
+    /// <summary>Steps a second for an idle movement, which the eye follows more closely than a fade.</summary>
+    public const float IDLE_MOTION_STEPS = 30;
+
     /// <summary>The duration of this frame in seconds.</summary>
     public static float Delta => Stage.Current.Delta;
 
@@ -10,4 +16,7 @@ public static class Time
     public static double Elapsed => Stage.Current.Elapsed;
 
     public static long Frame => Stage.Current.Frame;
+
+    /// <summary>A time, held at the last of so many steps a second, for an idle animation worked out from the time.</summary>
+    public static double Paced(double seconds, float stepsPerSecond) => Math.Floor(seconds * stepsPerSecond) / stepsPerSecond;
 }

@@ -24,11 +24,33 @@ public sealed class Painter(SpriteCache sprites)
     /// <summary>Pixels per canvas unit.</summary>
     public float PixelScale { get; private set; } = 1;
 
+    /// <summary>Where the picture is being drawn anew; null when it is drawn whole.</summary>
+    internal SKRectI? Culling { get; private set; }
+
+    /// <summary>Whether the nodes note where they are drawn, which a copy of the picture leaves alone.</summary>
+    internal bool Records { get; private set; }
+
+    /// <summary>
+    /// Whether smoothed shapes were drawn. Skia smooths their edges a little differently where a clip cuts them, so a
+    /// frame drawn in parts draws each of them whole.
+    /// </summary>
+    internal bool DrewShapes { get; set; }
+
+    /// <summary>The clip of the nodes above, in pixels.</summary>
+    internal SKRectI ClipBox { get; set; }
+
     /// <summary>Neither scaled nor rotated, so that baked pixels can be copied as they are.</summary>
     internal bool IsUpright => KeepsPixels(Canvas.TotalMatrix);
 
     /// <summary>The shared fill paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
+    {
+        DrewShapes = true;
+        return Flat(color);
+    }
+
+    /// <summary>The fill paint for rectangles and letters only, whose pixels are the same whatever the clip.</summary>
+    public SKPaint Flat(SKColor color)
     {
         fill.Color = color.Fade(Alpha);
         return fill;
@@ -37,6 +59,7 @@ public sealed class Painter(SpriteCache sprites)
     /// <summary>The shared stroke paint, good until the next call.</summary>
     public SKPaint Stroke(SKColor color, float width)
     {
+        DrewShapes = true;
         stroke.Color = color.Fade(Alpha);
         stroke.StrokeWidth = width;
         return stroke;
@@ -67,9 +90,10 @@ public sealed class Painter(SpriteCache sprites)
         Canvas.SetMatrix(matrix);
     }
 
-    internal void Begin(SKCanvas canvas, float pixelScale)
+    /// <param name="culling">Leaves out the nodes that lie outside this box.</param>
+    internal void Begin(SKCanvas canvas, float pixelScale, SKRectI whole, SKRectI? culling, bool records)
     {
-        (Canvas, PixelScale, Alpha) = (canvas, pixelScale, 1);
+        (Canvas, PixelScale, Alpha, ClipBox, Culling, Records) = (canvas, pixelScale, 1, whole, culling, records);
         canvas.Scale(pixelScale);
     }
 

@@ -54,8 +54,10 @@ public sealed class Plate(SKColor fill, float radius = 0) : Sprite
 
     private void DrawLive(Painter painter, SKRect box, SKColor tint)
     {
+        // An upright plain rectangle comes out the same whatever the clip.
+        var plain = radius == 0 && painter.IsUpright;
         if (fill.Alpha > 0)
-            Shape(painter.Canvas, box, 0, painter.Fill(Multiply(fill, tint)));
+            Shape(painter.Canvas, box, 0, plain ? painter.Flat(Multiply(fill, tint)) : painter.Fill(Multiply(fill, tint)));
         if (Border.Alpha > 0)
             Shape(painter.Canvas, box, BorderWidth / 2, painter.Stroke(Multiply(Border, tint), BorderWidth));
     }
@@ -69,11 +71,11 @@ public sealed class Plate(SKColor fill, float radius = 0) : Sprite
         DrawEnd(box with { Bottom = middle.Top + end }, box with { Bottom = middle.Top });
         DrawEnd(box with { Top = middle.Bottom - end }, box with { Top = middle.Bottom });
         if (fill.Alpha > 0)
-            canvas.DrawRect(middle, painter.Fill(Multiply(fill, tint)));
+            canvas.DrawRect(middle, painter.Flat(Multiply(fill, tint)));
         if (Border.Alpha == 0)
             return;
 
-        var edge = painter.Fill(Multiply(Border, tint));
+        var edge = painter.Flat(Multiply(Border, tint));
         canvas.DrawRect(middle with { Right = box.Left + BorderWidth }, edge);
         canvas.DrawRect(middle with { Left = box.Right - BorderWidth }, edge);
 

@@ -22,6 +22,9 @@ public partial class Node
     /// <summary>Whether what lies outside the node is neither drawn nor hit.</summary>
     public bool Clip { get; set => SetLook(ref field, value); }
 
+    /// <summary>Whether drawing the node could show anything.</summary>
+    private bool IsRendered => Visible && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
+
     /// <summary>The box around the node on the canvas.</summary>
     public SKRect Bounds
     {
@@ -48,7 +51,7 @@ public partial class Node
     public void Redraw()
     {
         if (IsShown)
-            Stage.Current.NeedsDraw = true;
+            Invalidate();
     }
 
     /// <summary>Draws the node's own content, above its background and below its children.</summary>
@@ -70,26 +73,53 @@ public partial class Node
         return true;
     }
 
-    internal void Render(Painter painter)
+    /// <param name="moved">Whether a node above has changed, so that the places of the last frame are no guide.</param>
+    internal void Render(Painter painter, bool moved = false)
     {
-        if (!Visible || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+        if (!IsRendered)
+        {
+            if (painter.Records)
+                (drawn, shapes, changed, holdsChanged) = (default, default, false, false);
             return;
+        }
+
+        moved |= changed;
+        if (!moved && !holdsChanged && painter.Culling is { } culling && Damage.Intersect(culling, drawn).IsEmpty)
+            return;
+        if (painter.Records)
+            (changed, holdsChanged) = (false, false);
 
         var canvas = painter.Canvas;
-        var inherited = painter.Alpha;
+        var (inherited, outerClip) = (painter.Alpha, painter.ClipBox);
         painter.Alpha *= Math.Min(Alpha, 1);
         canvas.Save();
         Transform(painter);
+        var matrix = canvas.TotalMatrix;
+        var area = painter.Records ? Covered(matrix, DrawnArea, outerClip) : default;
+        painter.DrewShapes = false;
         BeforeDraw(painter);
         Background?.Draw(painter, Rect, SKColors.White);
         if (Clip)
+        {
             canvas.ClipRect(Rect);
+            painter.ClipBox = Covered(matrix, Rect, outerClip);
+        }
+
         Draw(painter);
+        var drewShapes = painter.DrewShapes;
         foreach (var child in children)
-            child.Render(painter);
+        {
+            child.Render(painter, moved);
+            area = Damage.Union(area, child.drawn);
+        }
+
+        painter.DrewShapes = false;
         DrawOver(painter);
+        drewShapes |= painter.DrewShapes;
         canvas.Restore();
-        painter.Alpha = inherited;
+        (painter.Alpha, painter.ClipBox) = (inherited, outerClip);
+        if (painter.Records)
+            (drawn, shapes) = (area, drewShapes ? Covered(matrix, ShapesArea, outerClip) : default);
     }
 
     private void Transform(Painter painter)

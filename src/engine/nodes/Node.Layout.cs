@@ -80,10 +80,12 @@ public partial class Node
             Width ?? Math.Min(AlignX == Align.Stretch ? MaxSize.X : wanted.X, box.Width),
             Height ?? Math.Min(AlignY == Align.Stretch ? MaxSize.Y : wanted.Y, box.Height));
         var resized = size != Size;
-        Size = size;
-        Position = new Vector2(
+        var place = new Vector2(
             box.Left + ((box.Width - size.X) * AlignX.Fraction()), box.Top + ((box.Height - size.Y) * AlignY.Fraction()));
-        Redraw();
+        // A parent laid out again around a child that changed is drawn again only where something moved.
+        if (resized || place != Position)
+            Redraw();
+        (Size, Position) = (size, place);
         ArrangeContent(Padding.Shrink(Rect));
         if (resized)
             OnResized();

@@ -86,7 +86,7 @@ public partial class Node
             return;
 
         IsShown = shown;
-        Stage.Current.NeedsDraw = true;
+        Invalidate();
         for (var i = 0; i < children.Count; i++)
             children[i].RefreshShown();
         Log.Guard(this, shown ? static node => node.OnEnabled() : static node => node.OnDisabled());

@@ -64,9 +64,12 @@ public class Label : Graphic
 
     protected override void OnDestroy() => DropBlock();
 
+    /// <summary>Accents, descenders and outlines may stick out of the box.</summary>
+    protected override SKRect DrawnArea => SKRect.Inflate(Rect, FontSize, FontSize);
+
     protected override void Draw(Painter painter)
     {
-        if (Text.Length > 0 && Color.Alpha > 0 && !painter.Canvas.QuickReject(SKRect.Inflate(Rect, FontSize, FontSize)))
+        if (Text.Length > 0 && Color.Alpha > 0 && !painter.Canvas.QuickReject(DrawnArea))
             Block.Draw(painter, Color, Outline, FontSize / 6);
     }
 

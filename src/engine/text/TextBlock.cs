@@ -49,11 +49,11 @@ internal sealed class TextBlock : IDisposable
         {
             if (outline.Alpha > 0)
                 painter.Canvas.DrawText(glyphs, 0, 0, painter.Stroke(outline.Fade(color.Alpha / 255f), outlineWidth));
-            painter.Canvas.DrawText(glyphs, 0, 0, painter.Fill(own?.WithAlpha(color.Alpha) ?? color));
+            painter.Canvas.DrawText(glyphs, 0, 0, painter.Flat(own?.WithAlpha(color.Alpha) ?? color));
         }
 
         foreach (var (box, span) in links)
-            painter.Canvas.DrawRect(box with { Top = box.Bottom - 1 }, painter.Fill(span.Color ?? color));
+            painter.Canvas.DrawRect(box with { Top = box.Bottom - 1 }, painter.Flat(span.Color ?? color));
     }
 
     public void Dispose() => runs.ForEach(run => run.Glyphs.Dispose());

@@ -12,6 +12,8 @@ public sealed class Tween
     private Ease ease = Ease.OutQuad;
     private double elapsed;
     private int loops = 1;
+    private float pace;
+    private double lastStep = double.NaN;
     private bool yoyo;
     private bool ended;
 
@@ -44,6 +46,16 @@ public sealed class Tween
     public Tween Looped(int times = ENDLESS, bool thereAndBack = true)
     {
         (loops, yoyo) = (times, thereAndBack);
+        return this;
+    }
+
+    /// <summary>
+    /// Moves on only so many times a second, for a slow idle animation whose every frame would be drawn for nothing: a
+    /// glow that pulses looks no smoother at the frame rate. It still ends on time.
+    /// </summary>
+    public Tween Paced(float stepsPerSecond)
+    {
+        pace = stepsPerSecond;
         return this;
     }
 
@@ -84,8 +96,17 @@ public sealed class Tween
             return;
 
         var over = duration <= 0 || (loops != ENDLESS && elapsed >= duration * loops);
-        var lap = over ? loops - 1 : (int)(elapsed / duration);
-        var progress = over ? 1 : (float)((elapsed / duration) - lap);
+        var at = elapsed;
+        if (pace > 0 && !over)
+        {
+            var step = Math.Floor(elapsed * pace);
+            if (step == lastStep)
+                return;
+            (lastStep, at) = (step, step / pace);
+        }
+
+        var lap = over ? loops - 1 : (int)(at / duration);
+        var progress = over ? 1 : (float)((at / duration) - lap);
         ended = over;
         apply ??= begin();
         apply(ease.Apply(yoyo && lap % 2 == 1 ? 1 - progress : progress));

@@ -48,6 +48,18 @@ public sealed class Particles : Graphic
 
     protected override void OnDisabled() => sparks.Clear();
 
+    /// <summary>Sparks fly out of the node's box.</summary>
+    protected override SKRect DrawnArea
+    {
+        get
+        {
+            var area = Rect;
+            foreach (var spark in sparks)
+                area.Union(SKRect.Create(spark.At.X - SparkSize, spark.At.Y - SparkSize, 2 * SparkSize, 2 * SparkSize));
+            return area;
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var canvas = painter.Canvas;

@@ -19,18 +19,23 @@ public sealed class CardShine : Node
         canvas.DrawPaint(paint);
     });
 
+    private double shownAt;
+
     public CardShine() => Clip = true;
 
     public RarityType Rarity { get; set => SetLook(ref field, value); }
 
     protected override bool Updates => RarityLook.Splendour(Rarity) > 0;
 
-    protected override void OnUpdate() => Redraw();
+    // The card lies still under its shine, so the shine moves on only at the rate that a movement needs.
+    private double Now => Time.Paced(Time.Elapsed, Time.IDLE_MOTION_STEPS);
+
+    protected override void OnUpdate() => SetLook(ref shownAt, Now);
 
     protected override void Draw(Painter painter)
     {
         var splendour = RarityLook.Splendour(Rarity);
-        var sweep = (float)(Time.Elapsed % SWEEP_EVERY) / SWEEP_SECONDS;
+        var sweep = (float)(Now % SWEEP_EVERY) / SWEEP_SECONDS;
         if (splendour > 0 && sweep < 1)
         {
             var band = SKRect.Create(float.Lerp(-SHEEN_WIDTH, Size.X, sweep), 0, SHEEN_WIDTH, Size.Y);
@@ -44,7 +49,7 @@ public sealed class CardShine : Node
     /// <summary>Each twinkle has a new place. Irrational steps scatter the places evenly, without a random draw.</summary>
     private void DrawSparkle(Painter painter, int index)
     {
-        var age = (Time.Elapsed * 0.7) + (index * 0.382);
+        var age = (Now * 0.7) + (index * 0.382);
         var twinkle = (Math.Floor(age) * MOST_SPARKLES) + index;
         var canvas = painter.Canvas;
         canvas.Save();

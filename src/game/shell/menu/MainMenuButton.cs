@@ -61,6 +61,6 @@ public sealed class MainMenuButton : Button
         rectNotfication.KillTweens();
         rectNotfication.Visible = IsNotification;
         if (rectNotfication.Visible)
-            rectNotfication.Faded(1).FadeTo(0, 1).Looped();
+            rectNotfication.Faded(1).FadeTo(0, 1).Looped().Paced(Time.IDLE_STEPS);
     }
 }

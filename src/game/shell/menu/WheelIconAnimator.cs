@@ -18,11 +18,13 @@ public sealed class WheelIconAnimator(Image imgWheel) : Image(Theme.Glow, ImageF
         if (!hasPlayed)
             return;
 
-        Alpha = Progress(from: 0, seconds: 1) - Progress(from: 2.5f, seconds: 1);
-        imgWheel.Rotation = 360 * Progress(from: 1, seconds: 0.5f) % 360;
+        // The glow only fades, and the turn is over in a moment, so only the turn is worth every frame.
+        var glowTime = (float)Time.Paced(actTime, Time.IDLE_STEPS);
+        Alpha = Progress(glowTime, from: 0, seconds: 1) - Progress(glowTime, from: 2.5f, seconds: 1);
+        imgWheel.Rotation = 360 * Progress(actTime, from: 1, seconds: 0.5f) % 360;
     }
 
     private static float DrawWait() => Rng.Range(7f, 15f);
 
-    private float Progress(float from, float seconds) => Ease.OutQuad.Apply((actTime - from) / seconds);
+    private static float Progress(float time, float from, float seconds) => Ease.OutQuad.Apply((time - from) / seconds);
 }

@@ -11,6 +11,6 @@ public sealed class LoadingSceneManager(string targetScene) : Node
     protected override void OnStart()
     {
         SceneManager.Instance.LoadScene(targetScene);
-        imgBg2.FadeTo(0.7f, 0.8f).Looped();
+        imgBg2.FadeTo(0.7f, 0.8f).Looped().Paced(Time.IDLE_STEPS);
     }
 }

@@ -11,6 +11,7 @@ public sealed class StartSceneUIManager : Node
     private readonly Image imgLogo = Theme.Picture("brand/logo");
     private readonly TmProFontSetter textInfo = Theme.Body().FontSized(18).TextCentered();
     private readonly ProgressBar rectProgressBar = new(Theme.Accent, height: 28);
+    private bool pulsing;
 
     public void SetTextAndProgress(string textKey, float barPercent)
     {
@@ -30,7 +31,6 @@ public sealed class StartSceneUIManager : Node
 
     protected override void OnAwake()
     {
-        imgBgDecor.Faded(0.5f).FadeTo(1, 0.5f).Eased(Ease.Linear).Looped();
         imgLogo.Scale = Vector2.Zero;
         imgLogo.ScaleTo(1, 0.25f).Delayed(0.5f).Eased(Ease.OutBack);
     }
@@ -39,5 +39,15 @@ public sealed class StartSceneUIManager : Node
     {
         if (Stage.Current.Input.BackPressed)
             DialogManager.Instance.OnBackPressed();
+
+        // Under a dialog's shade the pulse changes no pixel by more than a few levels, yet costs most of a frame a step.
+        var wanted = !DialogManager.Instance.IsActivated;
+        if (wanted == pulsing)
+            return;
+        pulsing = wanted;
+        if (pulsing)
+            imgBgDecor.Faded(0.5f).FadeTo(1, 0.5f).Eased(Ease.Linear).Looped().Paced(Time.IDLE_STEPS);
+        else
+            imgBgDecor.KillTweens();
     }
 }

@@ -25,15 +25,31 @@ public sealed class TutorialOverlay : Node
         SetLook(ref isPressable, pressable);
     }
 
+    private SKRect litBounds;
+
     protected override bool Covers(Vector2 local) => Offered?.Bounds.Contains(local.X, local.Y) != true;
 
     protected override void OnTap(Vector2 local) => ClickTaken?.Invoke();
+
+    // The spotlight follows its control, which may move or slide without this overlay changing.
+    protected override void OnUpdate()
+    {
+        if (lit is { IsShown: true })
+            SetLook(ref litBounds, lit.Bounds);
+    }
+
+    protected override SKRect DrawnArea => lit is { IsShown: true } ? SKRect.Union(Rect, Ring) : Rect;
+
+    // The shade is square but for the spotlight, so only the spotlight needs to be drawn whole.
+    protected override SKRect ShapesArea => lit is { IsShown: true } ? Ring : SKRect.Empty;
+
+    private SKRect Ring => SKRect.Inflate(lit!.Bounds, MARGIN + 4, MARGIN + 4);
 
     protected override void Draw(Painter painter)
     {
         if (lit is not { IsShown: true })
         {
-            painter.Canvas.DrawRect(Rect, painter.Fill(SHADE));
+            painter.Canvas.DrawRect(Rect, painter.Flat(SHADE));
             return;
         }
 

@@ -46,7 +46,7 @@ public sealed class TutorialUI : Node
             return;
 
         (imgArrow.Visible, imgArrow.Scale) = (true, Vector2.One);
-        imgArrow.ScaleTo(ARROW_PULSE, PULSE_SECONDS).Looped();
+        imgArrow.ScaleTo(ARROW_PULSE, PULSE_SECONDS).Looped().Paced(Time.IDLE_MOTION_STEPS);
     }
 
     public void HideArrow()
