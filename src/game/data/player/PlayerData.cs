@@ -98,6 +98,9 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             currentAutosaveTimer += Time.Delta;
     }
 
+    // The autosave time only sums what each step hands it; nothing waits for it between steps.
+    protected override double UpdateDue => Time.NEVER;
+
     protected override void OnAppPause(bool pause, bool quit)
     {
         var leaving = pause || quit;

@@ -49,6 +49,8 @@ public sealed class AdsManager : Singleton<AdsManager>
             GiveReward();
     }
 
+    protected override double UpdateDue => triggerRewardedGiveReward ? Time.NOW : Time.NEVER;
+
     // A video watched to its end has earned its reward, also when the game quits before the player collects it.
     protected override void OnAppPause(bool pause, bool quit)
     {
