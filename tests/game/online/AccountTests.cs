@@ -73,6 +73,32 @@ public abstract class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_token_that_came_with_another_players_save_gives_way_to_this_devices_own_account()
+    {
+        Assert.Equal(("", ""), (game.Login(), Save()));
+        var owner = game.Account.AccountId;
+        using var friend = new OnlineGame(server);
+        Assert.Equal("", friend.Login());
+        var own = friend.Account.AccountId;
+        game.Quit();
+
+        // The friend copies the whole save over theirs, but keeps the device id that lies beside it.
+        friend.Relaunch(() =>
+        {
+            foreach (var file in Directory.GetFiles(game.Device.DataFolder).Where(path => !path.Contains("device-id")))
+                File.Copy(file, Path.Combine(friend.Device.DataFolder, Path.GetFileName(file)), overwrite: true);
+        });
+        Assert.Equal(("", own), (friend.Login(), friend.Account.AccountId));
+        Assert.Equal("", friend.Await(() => friend.Account.SavePlayerData("""{"by":"friend"}""", "{}", "{}", "{}")));
+        Assert.True(friend.Await(friend.Account.MigrateAccountOldDevice));
+
+        game.Relaunch();
+        Assert.Equal(("", owner), (game.Login(), game.Account.AccountId));
+        Assert.True(string.IsNullOrEmpty(game.Account.AccountInfo!.CustomId));
+        Assert.Equal("""{"a":1}""", game.Await(game.Account.LoadPlayerData)!.Single(document => document.Key == "basic").Value);
+    }
+
+    [Fact]
     public void A_session_is_kept_alive_for_hours_of_calls_by_refreshing_or_signing_in_again()
     {
         game.Login();
