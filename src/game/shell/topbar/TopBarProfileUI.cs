@@ -44,7 +44,7 @@ public sealed class TopBarProfileUI : Button
         goProfile.Visible = player.Tutorial.ProfileCreateCompleted.Value;
         goCreateButton.Visible = !goProfile.Visible;
         avatar.Init(player.PlayerAvatar);
-        textPlayerName.Text = player.PlayerAvatar.PlayerName;
+        textPlayerName.Bind(() => player.PlayerAvatar.ShownName);
         SetIsOnline(!SDKLoader.Instance.OfflineMode);
     }
 
