@@ -22,7 +22,7 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         AssertAnswer(game, "load", "Cloud.LoadFail");
         AssertAnswer(game, "save", "Cloud.SaveSucc");
         var saved = game.Player.MoneyValue;
-        game.Player.ChangeMoney(-500);
+        Assert.True(game.Player.TrySpendMoney(500));
 
         AssertAnswer(game, "load", "Cloud.LoadSucc");
         Assert.Equal(saved, game.Player.MoneyValue);
