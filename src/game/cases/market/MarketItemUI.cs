@@ -14,7 +14,7 @@ public sealed partial class MarketItemUI : Button
 
     private bool IsUnlocked => IsFree || PlayerData.Instance.Rank.Value >= CaseTemp.UnlLevel;
 
-    private float TotalPrice => CaseTemp.GetPrice(isSouvenir) * count;
+    private decimal TotalPrice => Ledger.Amount(CaseTemp.GetPrice(isSouvenir)) * count;
 
     private bool HasMoney => PlayerData.Instance.MoneyValue >= TotalPrice;
 
@@ -66,7 +66,7 @@ public sealed partial class MarketItemUI : Button
     {
         if (IsFree)
             AskForVideo();
-        else if (IsUnlocked && HasMoney)
+        else if (IsUnlocked)
             Buy();
         else
             AudioManager.PlaySound(Sound.MenuNegative);
@@ -76,12 +76,22 @@ public sealed partial class MarketItemUI : Button
     {
         var player = PlayerData.Instance;
         var heldId = CaseTemp.GetHeldId(isSouvenir);
-        player.ChangeMoney(-TotalPrice);
+        if (!player.TrySpendMoney(TotalPrice))
+            return;
         var spent = Util.GetFormattedMoney(TotalPrice);
         ClicksTextController.Instance.ShowTextPointerPos(spent, ClicksTextController.COLOR_MONEY_NEG);
         player.Inventory.ChangeCaseCount(heldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
+        if (!player.OpenCaseInstantly.Value)
+            FlyToTheInventory();
         EventManager.Broadcast(EVENT.MARKET_BUY);
         AudioManager.PlaySound(Sound.MenuPositive);
+    }
+
+    // Without the dialog that offers to open it, the case is seen going where it can be found.
+    private void FlyToTheInventory()
+    {
+        if (MainMenuController.InstanceOrNull?.ButtonOf(ScreenType.Inventory) is { } inventory)
+            ClicksTextController.Instance.Fly(imgIcon.Sprite, imgIcon.ToCanvas(imgIcon.Size / 2), inventory.ToCanvas(inventory.Size / 2));
     }
 
     private void AskForVideo()
