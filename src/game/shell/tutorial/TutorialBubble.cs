@@ -34,6 +34,8 @@ public sealed class TutorialBubble : Node
     private readonly TmProFontSetter dialogText = Theme.Body().FontSized(21).Colored(Theme.Slate);
     private readonly Mascot imgVorn = new(MASCOT_HEIGHT);
     private Row row = null!;
+    private Node[] subjects = [];
+    private (Vector2 Canvas, SKRect[] Subjects) placedFor = (default, []);
     private Button dialogButton = null!;
     private Node goContinue = null!;
     private bool isPressed;
@@ -44,7 +46,8 @@ public sealed class TutorialBubble : Node
     public async Task Say(string textKey, Mascot.Gesture gesture, Node? about, Node? asked = null)
     {
         dialogText.SetKey(textKey);
-        StandClearOf([.. new[] { about, asked }.OfType<Node>().Where(node => node.IsShown).Select(node => node.Bounds)]);
+        subjects = [.. new[] { about, asked }.OfType<Node>()];
+        StandClear();
         imgVorn.Make(gesture);
         (Visible, InputEnabled, isPressed) = (true, false, false);
         (dialogButton.Scale, goContinue.Alpha) = (Vector2.Zero, 0);
@@ -72,10 +75,21 @@ public sealed class TutorialBubble : Node
         goContinue.ShakeScale(strength: 0.25f, seconds: 0.6f, shakesPerSecond: 4);
     }
 
+    // The window may change its shape, and what the bubble talks about may move, while the mascot talks.
+    protected override void OnUpdate()
+    {
+        if (Stage.Current.Viewport.Size != placedFor.Canvas || !Where(subjects).SequenceEqual(placedFor.Subjects))
+            StandClear();
+    }
+
+    private static SKRect[] Where(Node[] nodes) => [.. nodes.Where(node => node.IsShown).Select(node => node.Bounds)];
+
     /// <summary>Places the mascot and its bubble along the lower edge where they cover least of what they talk about.</summary>
-    private void StandClearOf(SKRect[] subjects)
+    private void StandClear()
     {
         var canvas = Stage.Current.Viewport.Size;
+        var subjects = Where(this.subjects);
+        placedFor = (canvas, subjects);
         var best = (Covered: float.PositiveInfinity, Left: 0f, Width: 0f, Lowered: 0f);
         foreach (var lowered in LOWERINGS)
         {
