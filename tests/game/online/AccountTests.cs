@@ -6,6 +6,7 @@ namespace Mirovale.Tests;
 public abstract class AccountTests : IDisposable
 {
     private const string SIGN_IN = "/authenticate/device";
+    private const string REFRESH = "/session/refresh";
     private const string ANY_RECORD = """{"expiry":"0","type":0,"value":100}""";
 
     private readonly TestServer server;
@@ -110,7 +111,29 @@ public abstract class AccountTests : IDisposable
 
         Assert.Equal(account, game.Account.AccountId);
         Assert.False(game.Account.SessionExpired);
-        Assert.NotEqual(0, game.Network.CountOf("/session/refresh"));
+        Assert.NotEqual(0, game.Network.CountOf(REFRESH));
+    }
+
+    [Fact]
+    public void A_token_in_its_last_seconds_is_refreshed_before_a_call_and_one_that_serves_on_is_not()
+    {
+        game.Login();
+        PassTime(seconds: 45);
+        Assert.Equal(("", 0), (Save(), game.Network.CountOf(REFRESH)));
+
+        PassTime(seconds: 10);
+        Assert.Equal(("", 1, 1), (Save(), game.Network.CountOf(REFRESH), game.Network.CountOf(SIGN_IN)));
+    }
+
+    [Fact]
+    public void A_refresh_that_no_server_answers_is_not_followed_by_a_sign_in()
+    {
+        game.Login();
+        PassTime(seconds: 61);
+        game.Network.Cut();
+
+        Assert.NotEqual("", Save());
+        Assert.Equal((1, 1), (game.Network.CountOf(REFRESH), game.Network.CountOf(SIGN_IN)));
     }
 
     [Fact]

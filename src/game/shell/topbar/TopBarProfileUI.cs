@@ -34,6 +34,7 @@ public sealed class TopBarProfileUI : Button
     {
         this.Listen(EVENT.PROFILE_CHANGE, OnProfileChanged);
         this.Listen(EVENT.OFFLINE_MODE, () => SetIsOnline(false));
+        this.Listen(EVENT.ONLINE_MODE, () => SetIsOnline(true));
         OnProfileChanged();
     }
 
