@@ -24,8 +24,8 @@ public sealed class SleepingTests : IDisposable
     [Fact]
     public void A_game_that_sleeps_until_a_step_is_due_looks_and_counts_as_one_stepped_every_frame()
     {
-        var menu = everyFrame.Start();
-        sleeping.Start();
+        var menu = everyFrame.Start(game => game.StartRich());
+        sleeping.Start(game => game.StartRich());
         foreach (var screen in menu)
         {
             // The pointer then moves on, as a player's does: a click alone leaves the hover to be found by a later frame.
@@ -46,6 +46,19 @@ public sealed class SleepingTests : IDisposable
 
         Assert.Equal(everyFrame.Clocks(), sleeping.Clocks());
         Assert.True(steps < frames / 4, $"The sleeping game stepped {steps} times in {frames} frames.");
+    }
+
+    [Fact]
+    public void A_sleeping_game_follows_the_tutorial_as_one_stepped_every_frame()
+    {
+        everyFrame.Start(game => game.StartNew());
+        sleeping.Start(game => game.StartNew());
+        Rest();
+        for (var presses = 0; presses < 4; presses++)
+        {
+            Both(game => game.FollowTutorial(presses: 1));
+            Rest();
+        }
     }
 
     private void Both(Action<TestGame> play)
@@ -114,9 +127,9 @@ public sealed class SleepingTests : IDisposable
 
         public SKSurface Kept => kept;
 
-        public List<ScreenType> Start()
+        public List<ScreenType> Start(Action<TestGame> start)
         {
-            Game.StartRich();
+            start(Game);
             var viewport = Game.Stage.Viewport;
             kept = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
             kept.Canvas.Clear(SKColors.Black);
