@@ -110,13 +110,12 @@ public sealed class QuitAnywhereTests
             game => game.CloseDialogs())
         { SettledByAPause = false },
 
-        // Going on risks the run's money, so only a quit, not a pause, takes it for the player.
+        // Going on risks the run's money, so a pause leaves the choice open, and a kill after it pays at the next start.
         ["bomb defuse"] = new(
             game => game.Start(rank: 5).EnterArcade(SceneManager.SCENE_DEFUSE),
             DecidedAfter: 0,
             game => game.Defuse(),
-            game => game.ClickWhenReady("menu"))
-        { SettledByAPause = false },
+            game => game.ClickWhenReady("menu")),
     };
 
     [Theory]

@@ -45,6 +45,7 @@ public sealed partial class PlayerData
         }
 
         Stats.UpdateNonSaveStats();
+        PayOwed();
         Tutorial = new PlayerTutorial(IsNewPlayer, PlayerAvatar.PlayerName);
         EventManager.AddHandler(EVENT.RANK, OnRankChanged);
         ApplyFrameRate();
@@ -199,5 +200,6 @@ public sealed partial class PlayerData
         SessionInfo.SaveES3();
         Pins.SaveES3();
         Stats.SaveES3();
+        SaveOwed();
     }
 }

@@ -98,16 +98,9 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             currentAutosaveTimer += Time.Delta;
     }
 
-    protected override void OnAppPause(bool pause, bool quit)
-    {
-        var leaving = pause || quit;
-        if (leaving && IsLoaded)
-            SaveOrTell(quitting: quit);
-        else if (leaving)
-            SaveStore.Current.CommitPreferences();
-        else if (IsLoaded && !SDKLoader.Instance.OfflineMode)
-            Run(SessionInfo.OnApplicationResume);
-    }
+    protected override void OnAwake() => Stage.Current.Paused += OnStagePaused;
+
+    protected override void Destroy() => Stage.Current.Paused -= OnStagePaused;
 
     private static StatId? StatOf(MoneyTypeEarn source) => source switch
     {
