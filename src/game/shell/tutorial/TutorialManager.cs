@@ -59,7 +59,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         try
         {
             for (var index = 0; index < tutorial.Steps.Count && await Perform(currentStep = tutorial.Steps[index]); index++)
+            {
                 Analytics.Current.LogTutorial(tutorial.Type, index);
+                if (currentStep.Charges)
+                    PlayerData.Instance.Tutorial.CompleteTutorial(tutorial.Type);
+            }
         }
         finally
         {

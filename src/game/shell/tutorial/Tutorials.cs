@@ -14,7 +14,7 @@ public static class Tutorials
         new(TutorialType.CaseOpen,
         [
             Say("Tutorial.CaseOpen.Welcome", Gesture.Wave),
-            Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT),
+            Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT) with { Charges = true },
             Say("Tutorial.CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.

@@ -51,10 +51,8 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
 
         Claim();
         ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
+        // The claim button now leads back to the menu: its new word holds the rest of a double click.
         Refresh();
-
-        // The claim button now leads back to the menu: the rest of a double click must not leave the game.
-        buttonMenu.HoldClicks();
     }
 
     private void Claim()
