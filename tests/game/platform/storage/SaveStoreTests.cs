@@ -49,6 +49,24 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_power_cut_at_any_step_of_a_save_leaves_the_old_save_or_the_new_one_whole()
+    {
+        HashSet<int> survivors = [];
+        for (var changes = 0; ; changes++)
+        {
+            var disk = DiskWithSaves(2);
+            (disk.ChangesLeft, disk.Fault) = (changes, () => new IOException("The power is cut"));
+            var failure = Record.Exception(() => Save(Open(disk), 3));
+            for (var kept = 0L; kept < 1L << disk.UnflushedCount; kept++)
+                survivors.Add(GenerationOn(disk.AfterPowerCut(kept)));
+            if (failure is null)
+                break;
+        }
+
+        Assert.Equal([2, 3], survivors);
+    }
+
+    [Fact]
     public void A_game_whose_save_failed_can_save_again_once_the_disk_has_room()
     {
         for (var changes = 0; ; changes++)
