@@ -7,7 +7,7 @@ public sealed partial class PlayerData
     private const string KEY_OWED_RUN_MONEY = "pdowrunm";
     private const string KEY_OWED_RUN_BOOSTS = "pdowrunb";
 
-    private float owedRunMoney;
+    private decimal owedRunMoney;
     private int owedRunBoosts;
 
     /// <summary>Settles what the shown nodes owe, in the order of <see cref="Owed"/>, whatever their place on the stage.</summary>
@@ -36,7 +36,7 @@ public sealed partial class PlayerData
     /// comes back pays it at its next start. The next save forgets it again.
     /// </summary>
     /// <param name="boosts">The defuse boosts that paying it uses up.</param>
-    public void OweAtAKill(float money, int boosts) => (owedRunMoney, owedRunBoosts) = (owedRunMoney + money, owedRunBoosts + boosts);
+    public void OweAtAKill(decimal money, int boosts) => (owedRunMoney, owedRunBoosts) = (owedRunMoney + money, owedRunBoosts + boosts);
 
     private void OnStagePaused(bool pause, bool quit)
     {
@@ -74,7 +74,7 @@ public sealed partial class PlayerData
     // A run whose money was still owed when the game was killed is paid now, as a quit would have paid it.
     private void PayOwed()
     {
-        var money = store.Basic.Load(KEY_OWED_RUN_MONEY, 0f);
+        var money = store.Basic.Load(KEY_OWED_RUN_MONEY, 0m);
         var boosts = store.Basic.Load(KEY_OWED_RUN_BOOSTS, 0);
         (owedRunMoney, owedRunBoosts) = (0, 0);
         if (money > 0)

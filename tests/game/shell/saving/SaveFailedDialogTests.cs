@@ -137,6 +137,6 @@ public sealed class SaveFailedDialogTests : IDisposable
     }
 
     /// <summary>The money that the next start would find.</summary>
-    private float SavedMoney() =>
-        new SaveStore(disk.Copy(), game.Device.DataFolder, game.Device.Settings.SavePassword).Preferences.Load("pdmoney", 0f);
+    private decimal SavedMoney() =>
+        new SaveStore(disk.Copy(), game.Device.DataFolder, game.Device.Settings.SavePassword).Preferences.Load("pdmoney", 0m);
 }

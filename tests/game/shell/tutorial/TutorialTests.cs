@@ -92,17 +92,17 @@ public sealed class TutorialTests : IDisposable
 
         var skins = game.Player.Inventory.Weapons;
         Assert.Equal((1, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
-        Assert.Equal(PlayerData.STARTING_MONEY - box.GetPrice(souvenir: false), game.Player.MoneyValue, 0.001);
+        Assert.Equal(PlayerData.STARTING_MONEY - Ledger.Amount(box.GetPrice(souvenir: false)), game.Player.MoneyValue);
     }
 
     [Theory]
-    [InlineData(-9.5f, true)]
-    [InlineData(0, false)]
-    public void A_player_who_cannot_buy_and_open_the_first_case_is_let_off(float moneyChange, bool opensInstantly)
+    [InlineData(0.5, true)]
+    [InlineData(10, false)]
+    public void A_player_who_cannot_buy_and_open_the_first_case_is_let_off(double money, bool opensInstantly)
     {
         game.StartNew(player =>
         {
-            player.ChangeMoney(moneyChange);
+            player.SetMoney((decimal)money);
             player.OpenCaseInstantly.Set(opensInstantly);
         });
 
@@ -121,7 +121,7 @@ public sealed class TutorialTests : IDisposable
         var buy = (Button)game.WaitForOffer()!;
         if (trouble == "refused")
         {
-            game.Player.ChangeMoney(-game.Player.MoneyValue);
+            game.Player.SetMoney(0);
             game.Click(buy);
         }
 
