@@ -153,6 +153,36 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(FIRST_CASE, pressed);
     }
 
+    [Theory]
+    [InlineData(4)] // the case-opening window, which the tutorial lets the player leave only by opening the case
+    [InlineData(7)] // the card of the new item
+    public void A_failed_save_comes_at_once_over_the_tutorials_window_and_gives_it_back_when_answered(int presses)
+    {
+        var disk = new MemoryDisk();
+        game.Disk = disk;
+        game.ExpectErrors("Save data problem");
+        var pressed = game.StartNew().FollowTutorial(presses);
+        game.PlayUntil(() => game.Dialog != null);
+        var beneath = game.Dialog!;
+        disk.ChangesLeft = 0;
+
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Play(0.5);
+        Assert.IsType<SaveFailedDialog>(game.Dialog);
+        Assert.True(beneath.IsShown);
+        Assert.DoesNotContain(beneath.Descendants().OfType<Button>(), IsReachable);
+        disk.ChangesLeft = int.MaxValue;
+        game.Click("retry");
+        game.Play(0.5);
+
+        Assert.Same(beneath, game.Dialog);
+        pressed.AddRange(game.FollowTutorial());
+        Assert.Equal(FIRST_CASE, pressed);
+        game.Click("keep");
+        game.WaitForNoDialog();
+        Assert.Single(game.Player.Inventory.Weapons);
+    }
+
     [Fact]
     public void The_reconnect_window_interrupts_a_step_without_ending_it()
     {
