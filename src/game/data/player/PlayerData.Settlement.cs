@@ -50,9 +50,12 @@ public sealed partial class PlayerData
         {
             SaveStore.Current.CommitPreferences();
         }
-        else if (IsLoaded && !SDKLoader.Instance.OfflineMode)
+        else
         {
-            Run(SessionInfo.OnApplicationResume);
+            // Back from the pause, the player chooses again, and a later save must not book the run a second time.
+            (owedRunMoney, owedRunBoosts) = (0, 0);
+            if (IsLoaded && !SDKLoader.Instance.OfflineMode)
+                Run(SessionInfo.OnApplicationResume);
         }
     }
 

@@ -25,6 +25,9 @@ public sealed record TutorialStep(TutorialStep.Type StepType)
     /// <summary>Finds the control to press, or what the bubble talks about, in the step's screen or dialog.</summary>
     public Func<Node, Node?>? Target { get; init; }
 
+    /// <summary>The control that the mascot's words ask for: a press on it lets the bubble go, and counts for the step after.</summary>
+    public Func<Node, Node?>? Asks { get; init; }
+
     /// <summary>In degrees, clockwise. At 0 the arrow stands above the target and points down.</summary>
     public float ArrowRotation { get; init; }
 

@@ -44,6 +44,34 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_that_asks_for_taps_lets_them_through_and_counts_them_toward_the_ten()
+    {
+        game.StartNew(player => player.Tutorial.CompleteTutorial(TutorialType.CaseOpen));
+        game.Open(ScreenType.Market);
+        game.Open(ScreenType.Games);
+        Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
+        game.Click("playClicker");
+        Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
+        game.WaitForOffer();
+        var money = game.Player.MoneyValue;
+
+        for (var tap = 1; tap < 10; tap++)
+        {
+            game.Click("tapMoney");
+            game.Play(0.1);
+        }
+
+        Assert.Equal("tapMoney", game.WaitForOffer()?.Name);
+        game.Click("tapMoney");
+
+        Assert.Equal(BUBBLE, game.WaitForOffer()?.Name);
+        Assert.True(game.Player.MoneyValue > money);
+        game.Click("tapCase");
+        game.PlayUntil(() => !game.IsTaught);
+        Assert.True(game.Player.Tutorial.IsCompleted(TutorialType.Clicker));
+    }
+
+    [Fact]
     public void Only_the_target_takes_clicks_at_any_window_shape_and_the_back_key_does_nothing()
     {
         game.StartNew();
@@ -52,8 +80,10 @@ public sealed class TutorialTests : IDisposable
             foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
             {
                 game.Resize(width, height).Back();
+                // While the mascot asks for a press, that control takes it as well as the bubble.
+                var asked = game.Stage.Root.Descendants().OfType<TutorialOverlay>().Single().Passable;
                 if (game.Dialog is not CaseOpenDialog { CurrState: CaseOpenDialog.State.Postroll })
-                    Assert.Equal([offer], game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable));
+                    Assert.Equal(new[] { offer, asked }.OfType<Node>().ToHashSet(), game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable).ToHashSet<Node>());
             }
 
             game.ClickWhenReady(offer);
