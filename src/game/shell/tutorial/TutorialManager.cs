@@ -64,7 +64,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         {
             for (var index = 0; index < tutorial.Steps.Count
                 && await Perform(currentStep = tutorial.Steps[index], tutorial.Steps.ElementAtOrDefault(index + 1)); index++)
+            {
                 Analytics.Current.LogTutorial(tutorial.Type, index);
+                if (currentStep.Charges)
+                    PlayerData.Instance.Tutorial.CompleteTutorial(tutorial.Type);
+            }
         }
         finally
         {
