@@ -11,6 +11,9 @@ public sealed class MemoryDisk : IFileSystem
     /// <summary>What the disk throws once no change is left: by default, that it is full.</summary>
     public Func<Exception> Fault { get; set; } = () => new IOException("No space left on device", SaveProblems.ENOSPC);
 
+    /// <summary>How many changes fail once no change is left, before the disk works again: by default, all of them.</summary>
+    public int FaultsLeft { get; set; } = int.MaxValue;
+
     /// <summary>A working disk with the same files, as the next start of the game finds them.</summary>
     public MemoryDisk Copy() => new() { Files = Files.ToDictionary(file => file.Key, file => file.Value.ToArray()) };
 
@@ -42,7 +45,10 @@ public sealed class MemoryDisk : IFileSystem
 
     private void Change()
     {
-        if (ChangesLeft-- <= 0)
-            throw Fault();
+        if (ChangesLeft-- > 0 || FaultsLeft <= 0)
+            return;
+
+        FaultsLeft--;
+        throw Fault();
     }
 }
