@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Mirovale.Server;
@@ -26,15 +27,25 @@ internal sealed class Database : IDisposable
             PRIMARY KEY (account_id, collection, key));
         """;
 
+    private const string FILE = "server.db";
+
+    /// <summary>
+    /// SQLite takes a full path of at most 512 bytes, symbolic links resolved, and makes its journal's by adding 8 to the
+    /// database's. A longer one fails as "unable to open database file", which names no reason.
+    /// </summary>
+    private const int LONGEST_PATH_BYTES = 512 - 8;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
     private Database(string path) => connection = new SqliteConnection(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
 
+    public static bool Fits(string folder) => Encoding.UTF8.GetByteCount(PathIn(folder)) <= LONGEST_PATH_BYTES;
+
     public static Database Open(string folder)
     {
-        var path = Path.Combine(folder, "server.db");
+        var path = PathIn(folder);
         if (!File.Exists(path))
             Secrets.OpenOwnerOnly(path, FileMode.OpenOrCreate).Dispose();
 
@@ -51,6 +62,8 @@ internal sealed class Database : IDisposable
             throw new IOException($"The server's database {path} cannot be used: {error.Message}", error);
         }
     }
+
+    private static string PathIn(string folder) => Path.GetFullPath(Path.Combine(folder, FILE));
 
     /// <summary>Runs the work alone, and undoes all of it when it throws.</summary>
     public T Transact<T>(Func<T> work)

@@ -32,6 +32,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The custom id that signs in as the shared account. It is a password: never log it.</summary>
     public string SharedAccountSecret => secrets.SharedAccount;
 
+    /// <summary>Whether a folder's path is short enough for the server's database to be kept in it.</summary>
+    public static bool CanKeepDataIn(string folder) => Database.Fits(folder);
+
     /// <exception cref="IOException">The port is taken, or the data folder or its database cannot be used.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {

@@ -68,26 +68,41 @@ public sealed partial class LanguageTests : IDisposable
             $"{text.Key} gives {string.Join(", ", text.Value.Forms.Keys)}"));
     }
 
+    // The counts where the forms of some language part: the ends in 1 to 4, the teens, and a hundred beyond them.
+    private static readonly int[] TELLING_COUNTS = [0, 1, 2, 3, 4, 5, 11, 12, 14, 21, 22, 24, 104, 112];
+
     [Theory]
-    [InlineData("ru", "many one few many many many one few many")]
-    [InlineData("pl", "many one few many many many many few many")]
-    [InlineData("sk", "other one few other other other other other other")]
-    [InlineData("fr", "one one other other other other other other other")]
-    [InlineData("en", "other one other other other other other other other")]
-    [InlineData("tr", "other one other other other other other other other")]
-    [InlineData("zh", "other other other other other other other other other")]
-    public void A_count_chooses_the_form_of_its_language(string language, string forms)
+    [InlineData("ru", "many one few few few many many many many one few few few many")]
+    [InlineData("pl", "many one few few few many many many many many few few few many")]
+    [InlineData("sk", "other one few few few other other other other other other other other other")]
+    [InlineData("fr", "one one other other other other other other other other other other other other")]
+    [InlineData("pt-BR", "one one other other other other other other other other other other other other")]
+    [InlineData("en", "other one other other other other other other other other other other other other")]
+    [InlineData("es", "other one other other other other other other other other other other other other")]
+    [InlineData("tr", "other one other other other other other other other other other other other other")]
+    [InlineData("zh", "other other other other other other other other other other other other other other")]
+    public void Every_counted_text_takes_the_form_of_its_language_for_each_count(string language, string forms)
     {
         Localization.CurrentLanguage = language;
-        var cases = Localization.Table(language)["Quest.Desc2"].Forms!;
+        var counted = Localization.Table(language).Where(text => text.Value.IsCounted).ToList();
 
-        Assert.All(new[] { 0, 1, 2, 5, 11, 12, 21, 22, 112 }.Zip(forms.Split(' ')), pair =>
+        Assert.All(TELLING_COUNTS.Zip(forms.Split(' ')), pair =>
         {
             Assert.Equal(pair.Second, PluralRules.Category(language, pair.First));
-            Assert.Equal(
-                string.Format(CultureInfo.CurrentCulture, cases[pair.Second], pair.First),
-                Localization.Get("Quest.Desc2", pair.First).Replace('\u00a0', ' '));
+            Assert.All(counted, text => Assert.Equal(
+                Spaced(string.Format(CultureInfo.CurrentCulture, text.Value.Forms![pair.Second], pair.First, "9.99g")),
+                Spaced(Localization.Get(text.Key, pair.First, "9.99g"))));
         });
+    }
+
+    [Fact]
+    public void French_ties_its_tall_punctuation_to_the_word_before_it()
+    {
+        var loose = Localization.Table("fr")
+            .SelectMany(text => (text.Value.Forms?.Values ?? [text.Value.Text!]).Select(value => (text.Key, value)))
+            .Where(text => LooseFrenchPunctuation().IsMatch(text.value));
+
+        Assert.Empty(loose);
     }
 
     [Fact]
@@ -98,6 +113,9 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Equal("XP doble: quedan\u00a012", Localization.Get("LuckyWheel.Boost.XP", 12));
         Assert.Equal("Abre\u00a03\u00a0cajas", Localization.Get("Quest.Desc2", 3));
     }
+
+    // The game keeps a count to its words with a no-break space, which the forms in the files need not write.
+    private static string Spaced(string text) => text.Replace('\u00a0', ' ');
 
     private static bool HoldsOnlyOne(string language, string form) =>
         Enumerable.Range(0, 1000).Where(count => PluralRules.Category(language, count) == form).SequenceEqual([1]);
@@ -129,6 +147,10 @@ public sealed partial class LanguageTests : IDisposable
 
     [GeneratedRegex(@"^[A-Z]\w*(\.\w+)+$")]
     private static partial Regex KeyShape();
+
+    // French sets a space before : ; ! and ?, and a line must never break there.
+    [GeneratedRegex(" [:;!?]")]
+    private static partial Regex LooseFrenchPunctuation();
 
     [GeneratedRegex(@"^Upgrade\.\w+$")]
     private static partial Regex UpgradeStem();

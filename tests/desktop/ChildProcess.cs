@@ -19,7 +19,12 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>The real executable, which sees no display but the one given, and none of the user's settings.</summary>
-    public static ChildProcess Mirovale(string dataFolder, VirtualDisplay? display, params string[] arguments)
+    public static ChildProcess Mirovale(string dataFolder, VirtualDisplay? display, params string[] arguments) =>
+        Mirovale(dataFolder, display, new Dictionary<string, string>(), arguments);
+
+    /// <param name="environment">Variables that the program is given besides.</param>
+    public static ChildProcess Mirovale(
+        string dataFolder, VirtualDisplay? display, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, "mirovale.dll");
         var start = new ProcessStartInfo("dotnet", [executable, .. arguments, "--data-dir", dataFolder]);
@@ -29,6 +34,8 @@ public sealed class ChildProcess : IDisposable
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         return new ChildProcess(start);
     }
 

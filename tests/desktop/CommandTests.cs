@@ -30,6 +30,22 @@ public sealed class CommandTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task A_data_folder_too_deep_for_the_database_still_has_a_server()
+    {
+        var data = DataFolderTests.Deep(folder.Path, 497);
+        var user = Path.Combine(folder.Path, "user");
+        using var server = ChildProcess.Mirovale(
+            data, display: null, new Dictionary<string, string> { ["XDG_DATA_HOME"] = user }, "server", "--port", "0");
+        var line = server.ReadLine();
+        var url = new Uri(Regex.Match(line, @"http://127\.0\.0\.1:\d+").Value);
+
+        Assert.NotEmpty((await new Client(url, "mirovale-local").AuthenticateDeviceAsync("a-device-of-ours")).UserId);
+        Assert.Contains($"with the data in {user}/Mirovale/servers/", line, StringComparison.Ordinal);
+        server.Terminate();
+        server.AssertEndsCleanly();
+    }
+
+    [LinuxFact]
     public async Task The_server_alone_takes_its_key_keeps_its_port_and_ends_on_a_signal()
     {
         using var server = ChildProcess.Mirovale(folder.Path, display: null, "server", "--port", "0", "--server-key", "ours");

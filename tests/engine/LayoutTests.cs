@@ -62,6 +62,14 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_line_after_a_break_in_the_text_starts_at_its_first_word()
+    {
+        Label Measured(string text) => rig.Show(new Label { Text = text }.Centered());
+
+        Assert.Equal(Measured("(Jak nowy)\n(Jak nowy)").Size, Measured("(Jak nowy)\n (Jak nowy)").Size);
+    }
+
+    [Fact]
     public void Only_a_change_that_shows_asks_for_a_new_frame()
     {
         Node shown = rig.Show(new Node()), hidden = rig.Show(new Node().Hidden());

@@ -23,6 +23,26 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_paced_tween_moves_only_at_its_pace_and_still_ends_on_time()
+    {
+        rig.FrameSeconds = 1 / 60f;
+        var node = rig.Show(new Node());
+        var completions = 0;
+        node.MoveX(100, 0.95f).Eased(Ease.Linear).Paced(15).OnComplete(() => completions++);
+
+        HashSet<float> places = [];
+        for (var frame = 0; frame < 57; frame++)
+        {
+            rig.Frame();
+            places.Add(node.Offset.X);
+        }
+
+        // Fifteen steps a second from 0 to 14/15 of the way, then the end itself in the frame that reaches 0.95 s.
+        Assert.Equal(16, places.Count);
+        Assert.Equal((100, 1), (node.Offset.X, completions));
+    }
+
+    [Fact]
     public void A_looping_tween_goes_there_and_back_until_its_id_is_killed()
     {
         var node = rig.Show(new Node());

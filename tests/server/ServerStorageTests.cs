@@ -117,6 +117,70 @@ public sealed class ServerStorageTests : IDisposable
         await AssertRefused(400, 3, Written(Entry("inventory", $$"""{"text":"{{new string('x', 256 * 1024)}}"}""")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_write_that_names_a_version_goes_only_over_that_version(bool likeProduction)
+    {
+        using var server = new TestServer(likeProduction: likeProduction);
+        var ann = await server.SignIn("device-of-ann");
+        server.Clock.Advance(new DateTimeOffset(2001, 2, 3, 4, 5, 6, TimeSpan.Zero) - server.Clock.GetUtcNow());
+        async Task<IApiStorageObjectAck> Written(string value, string? version) =>
+            (await server.Client.WriteStorageObjectsAsync(ann, [Entry("basic", value, version)])).Acks.Single();
+        async Task Refused(string value, string? version)
+        {
+            var refusal = await Assert.ThrowsAsync<ApiResponseException>(() => Written(value, version));
+            Assert.Equal((400, 3, "Storage write rejected - version check failed."),
+                ((int)refusal.StatusCode, refusal.GrpcStatusCode, refusal.Message));
+        }
+
+        await Refused("""{"v":0}""", "0123456789abcdef0123456789abcdef");
+        var first = await Written("""{"v":1}""", "*");
+        Assert.Equal(
+            ("save", "basic", ann.UserId, "2001-02-03T04:05:06Z", "2001-02-03T04:05:06Z"),
+            (first.Collection, first.Key, first.UserId, first.CreateTime, first.UpdateTime));
+        // The MD5 of {"v":1}, which a production backend gives as the version.
+        Assert.Equal("a191475ae2bf7db9c7e320f7da455bbb", first.Version);
+
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        await Refused("""{"v":2}""", "*");
+        await Refused("""{"v":2}""", first.Version.ToUpperInvariant());
+        var second = await Written("""{"v":2}""", first.Version);
+        Assert.Equal(("2001-02-03T04:05:06Z", "2001-02-03T05:05:06Z"), (second.CreateTime, second.UpdateTime));
+        await Refused("""{"v":3}""", first.Version);
+        var third = await Written("""{"v":3}""", null);
+        Assert.Equal(third.Version, (await Written("""{"v":3}""", "")).Version);
+
+        var stored = (await server.Client.ReadStorageObjectsAsync(
+            ann, [new StorageObjectId { Collection = COLLECTION, Key = "basic", UserId = ann.UserId }])).Objects.Single();
+        Assert.Equal(("""{"v":3}""", third.Version, "2001-02-03T04:05:06Z"), (stored.Value, stored.Version, stored.CreateTime));
+        Assert.NotEqual(second.Version, third.Version);
+        var listed = (await server.Client.ListUsersStorageObjectsAsync(ann, COLLECTION, ann.UserId, 10)).Objects.Single();
+        Assert.Equal(third.Version, listed.Version);
+    }
+
+    [Fact]
+    public async Task A_failed_version_check_writes_none_of_the_objects_and_answers_as_a_production_backend()
+    {
+        var ann = await test.SignIn("device-of-ann");
+        await Write(ann, Entry("basic", """{"v":1}"""));
+        using var request = new HttpRequestMessage(HttpMethod.Put, "/v2/storage")
+        {
+            Content = new StringContent(
+                """{"objects":[{"collection":"save","key":"stats","value":"{}"},{"collection":"save","key":"basic","value":"{}","version":"*"}]}"""),
+        };
+        request.Headers.Authorization = new("Bearer", ann.AuthToken);
+
+        using var answer = await test.Http.SendAsync(request);
+
+        Assert.Equal(400, (int)answer.StatusCode);
+        Assert.Equal("""{"code":3,"message":"Storage write rejected - version check failed."}""", await answer.Content.ReadAsStringAsync());
+        Assert.Equal(["basic"], (await Read(ann, ann, "basic", "stats")).Select(found => found.Key));
+    }
+
+    private static WriteStorageObject Entry(string key, string value, string? version) =>
+        new() { Collection = COLLECTION, Key = key, Value = value, Version = version };
+
     private static WriteStorageObject Entry(string key, string value, int read = 1, int write = 1) =>
         new() { Collection = COLLECTION, Key = key, Value = value, PermissionRead = read, PermissionWrite = write };
 

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+using Mirovale.Server;
 using static System.IO.Path;
 
 namespace Mirovale.Desktop;
@@ -5,6 +8,7 @@ namespace Mirovale.Desktop;
 /// <summary>The folder that holds one player's files, readable by its owner only.</summary>
 internal sealed class DataFolder
 {
+    private const int STAND_IN_NAME_LENGTH = 16;
     private const UnixFileMode OWNER_ONLY = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private DataFolder(string path) => Path = path;
@@ -17,7 +21,22 @@ internal sealed class DataFolder
 
     public string Settings => Combine(Path, "settings.json");
 
-    public string Server => Combine(Path, "server");
+    /// <summary>The local server's folder: in this one, unless its path is too long for the server's database.</summary>
+    public string Server => ServerFolderFor(Path, DefaultPath);
+
+    /// <summary>
+    /// A folder of the player's own may lie deep, where the database cannot be opened. Its server then keeps its data
+    /// under a short folder of the user's, named after this folder's path, and so found again at every start.
+    /// </summary>
+    internal static string ServerFolderFor(string dataFolder, string userFolder)
+    {
+        var inside = Combine(dataFolder, "server");
+        if (LocalServer.CanKeepDataIn(inside))
+            return inside;
+
+        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(dataFolder)))[..STAND_IN_NAME_LENGTH];
+        return Combine(userFolder, "servers", name);
+    }
 
     public string Log => Combine(Path, "mirovale.log");
 

@@ -43,6 +43,14 @@ internal sealed class Paragraph
         for (var i = 0; i < Pieces.Count; i++)
         {
             var piece = Pieces[i];
+
+            // A line never starts with a space, after a break in the text as after a wrap: it would only indent the line.
+            if (i == first && i > 0 && piece.Span.Text == " ")
+            {
+                first++;
+                continue;
+            }
+
             var forced = piece.Span.Text == "\n";
             if (forced || (piece.MayStartLine && i > first && width + WordWidth(i) > limit))
             {

@@ -20,7 +20,13 @@ internal static class AccountRoutes
                 // The refresh token is handed back as it is, so that it ends when the first one would have.
                 ? new { Token = tokens.Issue(account), RefreshToken = body.Token }
                 : throw ApiError.Unauthenticated("The refresh token is invalid or has expired."));
-        api.MapSignedInGet("/v2/account", (caller, _) => new { User = new { caller.Id, caller.Username }, caller.CustomId });
+        // The devices tell a game whether a token that it kept belongs to the account that its own device opens.
+        api.MapSignedInGet("/v2/account", (caller, _) => new
+        {
+            User = new { caller.Id, caller.Username },
+            Devices = accounts.DevicesOf(caller).Select(id => new { Id = id }),
+            caller.CustomId,
+        });
 
         void MapSignIn(string kind, Func<IdBody, string> checkedId, SignIn signIn) =>
             api.MapKeyed<IdBody>(HttpMethods.Post, $"/v2/account/authenticate/{kind}", (body, request) =>

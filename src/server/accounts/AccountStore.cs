@@ -10,6 +10,9 @@ internal sealed class AccountStore(Database database)
 
     public Account? Find(string id) => database.Transact(() => Where("id = ?1", id));
 
+    public List<string> DevicesOf(Account account) =>
+        database.Transact(() => database.Texts("SELECT id FROM devices WHERE account_id = ?1 ORDER BY id", account.Id));
+
     /// <summary>Makes sure that this account exists, and that this custom id opens it.</summary>
     public void Reserve(string id, string username, string customId) => database.Transact(() => database.Execute(
         "INSERT INTO accounts VALUES (?1, ?2, ?3) ON CONFLICT (id) DO UPDATE SET custom_id = ?3 WHERE custom_id IS NOT ?3",

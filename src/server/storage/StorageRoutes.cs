@@ -25,7 +25,8 @@ internal static class StorageRoutes
         options.ProductionStorage ? ProductionKey(write.Key) : Require.Name(write.Key, "key"),
         Require.JsonObject(write.Value),
         Require.InRange(write.PermissionRead, "read permission", Permission.NOBODY, Permission.PUBLIC),
-        Require.InRange(write.PermissionWrite, "write permission", Permission.NOBODY, Permission.OWNER));
+        Require.InRange(write.PermissionWrite, "write permission", Permission.NOBODY, Permission.OWNER),
+        write.Version);
 
     /// <summary>A production database keeps keys in a column of 128 characters, and a longer one breaks the statement.</summary>
     private static string ProductionKey(string key) => key.EnumerateRunes().Count() <= MAX_PRODUCTION_KEY

@@ -6,6 +6,7 @@ namespace Mirovale.Tests;
 public abstract class AccountTests : IDisposable
 {
     private const string SIGN_IN = "/authenticate/device";
+    private const string REFRESH = "/session/refresh";
     private const string ANY_RECORD = """{"expiry":"0","type":0,"value":100}""";
 
     private readonly TestServer server;
@@ -72,6 +73,32 @@ public abstract class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_token_that_came_with_another_players_save_gives_way_to_this_devices_own_account()
+    {
+        Assert.Equal(("", ""), (game.Login(), Save()));
+        var owner = game.Account.AccountId;
+        using var friend = new OnlineGame(server);
+        Assert.Equal("", friend.Login());
+        var own = friend.Account.AccountId;
+        game.Quit();
+
+        // The friend copies the whole save over theirs, but keeps the device id that lies beside it.
+        friend.Relaunch(() =>
+        {
+            foreach (var file in Directory.GetFiles(game.Device.DataFolder).Where(path => !path.Contains("device-id")))
+                File.Copy(file, Path.Combine(friend.Device.DataFolder, Path.GetFileName(file)), overwrite: true);
+        });
+        Assert.Equal(("", own), (friend.Login(), friend.Account.AccountId));
+        Assert.Equal("", friend.Await(() => friend.Account.SavePlayerData("""{"by":"friend"}""", "{}", "{}", "{}")));
+        Assert.True(friend.Await(friend.Account.MigrateAccountOldDevice));
+
+        game.Relaunch();
+        Assert.Equal(("", owner), (game.Login(), game.Account.AccountId));
+        Assert.True(string.IsNullOrEmpty(game.Account.AccountInfo!.CustomId));
+        Assert.Equal("""{"a":1}""", game.Await(game.Account.LoadPlayerData)!.Single(document => document.Key == "basic").Value);
+    }
+
+    [Fact]
     public void A_session_is_kept_alive_for_hours_of_calls_by_refreshing_or_signing_in_again()
     {
         game.Login();
@@ -84,7 +111,29 @@ public abstract class AccountTests : IDisposable
 
         Assert.Equal(account, game.Account.AccountId);
         Assert.False(game.Account.SessionExpired);
-        Assert.NotEqual(0, game.Network.CountOf("/session/refresh"));
+        Assert.NotEqual(0, game.Network.CountOf(REFRESH));
+    }
+
+    [Fact]
+    public void A_token_in_its_last_seconds_is_refreshed_before_a_call_and_one_that_serves_on_is_not()
+    {
+        game.Login();
+        PassTime(seconds: 45);
+        Assert.Equal(("", 0), (Save(), game.Network.CountOf(REFRESH)));
+
+        PassTime(seconds: 10);
+        Assert.Equal(("", 1, 1), (Save(), game.Network.CountOf(REFRESH), game.Network.CountOf(SIGN_IN)));
+    }
+
+    [Fact]
+    public void A_refresh_that_no_server_answers_is_not_followed_by_a_sign_in()
+    {
+        game.Login();
+        PassTime(seconds: 61);
+        game.Network.Cut();
+
+        Assert.NotEqual("", Save());
+        Assert.Equal((1, 1), (game.Network.CountOf(REFRESH), game.Network.CountOf(SIGN_IN)));
     }
 
     [Fact]

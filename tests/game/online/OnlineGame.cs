@@ -20,10 +20,11 @@ public sealed class OnlineGame : BareGame
 
     public NakamaManager Account => Stage.Get<NakamaManager>();
 
-    /// <summary>Quits and starts again on the same data folder.</summary>
-    public void Relaunch()
+    /// <summary>Quits and starts again on the same data folder, after what the player does to it in between.</summary>
+    public void Relaunch(Action? betweenRuns = null)
     {
         Quit();
+        betweenRuns?.Invoke();
         Launch();
     }
 

@@ -20,7 +20,7 @@ public sealed class BuyScreen : BaseScreen
             new Column(gap: 0, Align.Center)
             {
                 Theme.ScreenTitle("BuyChips.Title"),
-                Theme.Caption("BuyChips.Hint"),
+                Theme.Caption().With(hint => hint.SetKey("BuyChips.Hint", Util.GetFormattedMoney(1))),
             }.Grow(),
             (button = Theme.GreenButton(null, OnChangeClicked).Named("change")),
         }.Tall(Theme.ButtonHeight),

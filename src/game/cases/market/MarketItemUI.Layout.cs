@@ -25,8 +25,11 @@ public sealed partial class MarketItemUI
         {
             new Row(gap: 8, Align.Center) { imgMark.Sized(22), buy, buyPrice }.Pad(12, 2),
         };
-        Add(new Column(gap: 4) { imgIcon.Grow(), title.Tall(26), BuyButton.Tall(42).Named("buy") }.Pad(10));
-        Add(textFree.AtLeft().AtTop().Inset(12, 9));
+        // The free badge takes its own line above the picture: in some languages it is long enough to reach the crate.
+        Add(new Column(gap: 4)
+        {
+            textFree.Tall(18).Inset(right: 26), imgIcon.Grow(), title.Tall(26), BuyButton.Tall(42).Named("buy"),
+        }.Pad(10));
         Add(Theme.Icon("info", 20, Theme.Muted).AtRight().AtTop().Inset(top: 9, right: 9));
     }
 

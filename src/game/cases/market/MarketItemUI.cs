@@ -74,8 +74,17 @@ public sealed partial class MarketItemUI : Button
         var spent = Util.GetFormattedMoney(TotalPrice);
         ClicksTextController.Instance.ShowTextPointerPos(spent, ClicksTextController.COLOR_MONEY_NEG);
         player.Inventory.ChangeCaseCount(heldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);
+        if (!player.OpenCaseInstantly.Value)
+            FlyToTheInventory();
         EventManager.Broadcast(EVENT.MARKET_BUY);
         AudioManager.PlaySound(Sound.MenuPositive);
+    }
+
+    // Without the dialog that offers to open it, the case is seen going where it can be found.
+    private void FlyToTheInventory()
+    {
+        if (MainMenuController.InstanceOrNull?.ButtonOf(ScreenType.Inventory) is { } inventory)
+            ClicksTextController.Instance.Fly(imgIcon.Sprite, imgIcon.ToCanvas(imgIcon.Size / 2), inventory.ToCanvas(inventory.Size / 2));
     }
 
     private void AskForVideo()

@@ -6,7 +6,8 @@ public static class CaseBooking
     private static PlayerData Player => PlayerData.Instance;
 
     /// <summary>Opens cases that hold skins or stickers.</summary>
-    public static Item[] OpenItems(CaseOpen caseOpen, int count, bool showCards)
+    /// <param name="asList">The drops are shown together in one list, rather than a card each after the roll.</param>
+    public static Item[] OpenItems(CaseOpen caseOpen, int count, bool asList)
     {
         Item[] rewards = caseOpen.IsStickerCapsule()
             ? caseOpen.GenerateRewardSticker(count)
@@ -14,7 +15,11 @@ public static class CaseBooking
         foreach (var skin in rewards.OfType<WeaponItem>())
             CountDrop(skin);
         Consume(caseOpen, count);
-        Player.Inventory.AddWeapons(rewards, showCards);
+        Player.Inventory.AddWeapons(rewards, showDialog: !asList);
+
+        // What dropped is queued before the experience, so that it comes before a new rank and its prompts.
+        if (asList)
+            DialogManager.InstanceOrNull?.ShowMultipleItems(rewards);
 
         var (xpKey, stat) =
             caseOpen.IsStickerCapsule() ? (PlayerUpgrades.KEY_XP_STICKER, StatId.CapsulesOpened)

@@ -71,7 +71,7 @@ public sealed partial class CaseOpenDialog : Dialog
         }
         else
         {
-            foreach (var (roll, item) in rolls.Zip(CaseBooking.OpenItems(caseOpen, count, showCards: true)))
+            foreach (var (roll, item) in rolls.Zip(CaseBooking.OpenItems(caseOpen, count, asList: false)))
                 roll.InitData(caseOpen, item);
         }
 
@@ -93,7 +93,7 @@ public sealed partial class CaseOpenDialog : Dialog
         if (caseOpen.IsCaseOfCases())
             CaseBooking.OpenCases(caseOpen, TotalCount);
         else if (TotalCount > 0)
-            DialogManager.Instance.ShowMultipleItems(CaseBooking.OpenItems(caseOpen, TotalCount, showCards: false));
+            CaseBooking.OpenItems(caseOpen, TotalCount, asList: true);
         Hide();
     }
 

@@ -59,6 +59,10 @@ public sealed partial class AvatarData
     public int IdxColorTorso { get; set; }
     public string PlayerName { get; set; } = Util.DEFAULT_PLAYER_NAME;
 
+    /// <summary>The name as the player reads it: the stored default stays English, but shows in the player's language.</summary>
+    public string ShownName =>
+        PlayerName == Util.DEFAULT_PLAYER_NAME ? Localization.Get("Profile.Anonymous") : PlayerName;
+
     public int FirstStyle => IsFemale ? STYLES : 0;
 
     public void GenerateAvatar(bool female)

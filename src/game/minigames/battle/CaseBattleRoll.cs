@@ -16,7 +16,7 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
         var player = PlayerData.Instance.PlayerAvatar;
         Battle = new CaseBattle(data);
         opening = new CaseOpen(data.Template, souvenier: false);
-        own.Init(player, player.PlayerName, opening, data.Count);
+        own.Init(player, player.ShownName, opening, data.Count);
         rival.Init(GamesConfig.Avatars[Rng.Range(1, RIVAL_AVATARS + 1)], Localization.Get("Basic.Opponent"), opening, data.Count);
         Refresh();
     }

@@ -2,8 +2,8 @@ namespace Mirovale.Game;
 
 /// <summary>One axis of a chart: its range, and a label and a grid line at each round value.</summary>
 /// <param name="start">The value at the chart's origin.</param>
-/// <param name="unit">Follows each value.</param>
-public sealed class ChartAxis(bool vertical, float start, string unit) : Node
+/// <param name="unitKey">The text that writes a value with its unit, in the player's language.</param>
+public sealed class ChartAxis(bool vertical, float start, string unitKey) : Node
 {
     private const int MAX_TICKS = 8;
     private const float LABEL_WIDTH = 52;
@@ -60,7 +60,7 @@ public sealed class ChartAxis(bool vertical, float start, string unit) : Node
         {
             var (label, value) = (labels[tick], ValueOf(tick));
             if (step != before)
-                label.Text = value.ToString("0.##", CultureInfo.CurrentCulture) + unit;
+                label.SetKey(unitKey, value.ToString("0.##", CultureInfo.CurrentCulture));
             label.Visible = value > 0 && value <= End;
             label.Offset = vertical
                 ? new Vector2(-LABEL_WIDTH - LABEL_GAP, PlaceOf(value) - (LABEL_HEIGHT / 2))

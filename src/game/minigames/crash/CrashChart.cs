@@ -12,8 +12,8 @@ public sealed class CrashChart : Node
     private const float POINT_GAP_SHARE = 0.02f;
 
     private readonly List<Vector2> points = [];
-    private readonly ChartAxis seconds = new(vertical: false, start: 0, "s");
-    private readonly ChartAxis multipliers = new(vertical: true, start: 1, "x");
+    private readonly ChartAxis seconds = new(vertical: false, start: 0, "Crash.Chart.Seconds");
+    private readonly ChartAxis multipliers = new(vertical: true, start: 1, "Crash.Chart.Times");
     private readonly Image rocket = new Image().Sized(ROCKET_SIDE).AtLeft().AtTop();
     private readonly Particles sparks = new() { SparkSize = 12, Speed = 380 };
     private Vector2 tip;

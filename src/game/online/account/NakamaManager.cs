@@ -8,6 +8,8 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
 {
     public const string PREFS_AUTHTOKEN = "nakama.session";
 
+    private const string FOREIGN_SESSION = "The kept session belongs to an account that this device does not open.";
+
     public enum State { None, Connected, Offline }
 
     protected override bool IsDontDestroyOnLoad => true;
@@ -59,7 +61,7 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
         if (RestoreKeptSession() is { } kept)
         {
             Sessions.Keep(kept);
-            var fetch = await FetchAccount();
+            var fetch = await FetchAccount(ofThisDevice: true);
             // A new server, a copied data folder or a new signing key rejects the token, but the device id still opens
             // the account.
             if (fetch.Code != ServerResult.UNAUTHENTICATED)
@@ -98,9 +100,19 @@ public sealed partial class NakamaManager : Singleton<NakamaManager>
         return signIn;
     }
 
-    private async Task<ServerResult> FetchAccount()
+    /// <param name="ofThisDevice">Refuses an account that this device's id does not open, and drops its session.</param>
+    private async Task<ServerResult> FetchAccount(bool ofThisDevice = false)
     {
         var fetch = await InSession(s => Client.Call(c => c.GetAccountAsync(s)));
+        if (fetch.Ok && ofThisDevice && !fetch.Value.Devices.Any(device => device.Id == Identity.Id))
+        {
+            // Players share their save files, and with them the token of the account that wrote them. Playing on with it
+            // would save over that player's cloud copy, and put a transfer password on their account.
+            Log.Message("The kept session is another device's, and was dropped.");
+            KeepSession(null);
+            return new ServerResult(FOREIGN_SESSION, ServerResult.UNAUTHENTICATED);
+        }
+
         if (fetch.Ok)
         {
             AccountInfo = fetch.Value;

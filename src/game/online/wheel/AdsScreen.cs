@@ -28,8 +28,7 @@ public sealed partial class AdsScreen : BaseScreen
         imgBg.Faded(0).FadeTo(1, 0.8f);
         wheel.Reset();
         prizes = WheelPrizes.Of(Player.Upgrades);
-        foreach (var row in prizeRows)
-            row.Show(prizes);
+        ShowPrizes();
         RefreshBoosts(anim: false);
         RefreshButtons();
     }
@@ -93,8 +92,17 @@ public sealed partial class AdsScreen : BaseScreen
             var amount = Util.GetFormattedMoney(prizes.MoneyReward);
             ClicksTextController.Instance.ShowText(at.X, at.Y, amount, ClicksTextController.COLOR_MONEY);
         }
+        ShowPrizes();
         RefreshBoosts(anim: true);
         RefreshButtons();
+    }
+
+    // The gift spin pays a better skin than the upgrade gives yet, and the board must not promise less.
+    private void ShowPrizes()
+    {
+        var shown = IsFirstSpin ? prizes with { SkinReward = LuckyWheel.FIRST_SPIN_RANGE } : prizes;
+        foreach (var row in prizeRows)
+            row.Show(shown);
     }
 
     private void RefreshButtons()

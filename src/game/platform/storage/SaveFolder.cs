@@ -31,6 +31,8 @@ internal sealed class SaveFolder(IFileSystem disk, string folder, IReadOnlyList<
             else if (disk.Exists(staged))
                 disk.Delete(staged); // Left by a save that never committed; it must not be taken for part of this one.
         }
+        // The marker must not outlast a power cut that the new files' names do not: it would commit half of them.
+        disk.FlushFolder(folder);
         disk.Write(Marker, []);
         disk.FlushFolder(folder);
         FinishCommit();
@@ -58,9 +60,11 @@ internal sealed class SaveFolder(IFileSystem disk, string folder, IReadOnlyList<
                 disk.Move(path, path + PREVIOUS);
             disk.Move(path + STAGED, path);
         }
-        // Were the marker gone while a rename was still only in memory, a power cut could leave half a save.
+        // Were the marker gone while a rename was still only in memory, a power cut could leave half a save; were it back
+        // after one, it would commit the next save's files as they are being written.
         disk.FlushFolder(folder);
         disk.Delete(Marker);
+        disk.FlushFolder(folder);
     }
 
     private Dictionary<string, byte[]> Read(string suffix) =>

@@ -25,6 +25,7 @@ public sealed class DailyRewardButton : Button
         (Name, Radius, Width, Height) = ("daily", float.MaxValue, 50, 50);
         this.Listen(EVENT.DAILY_CLAIM, CheckDailyIcon);
         this.Listen(EVENT.OFFLINE_MODE, CheckDailyIcon);
+        this.Listen(EVENT.ONLINE_MODE, CheckDailyIcon);
         CheckDailyIcon();
     }
 

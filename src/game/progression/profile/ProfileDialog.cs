@@ -47,7 +47,7 @@ public sealed partial class ProfileDialog : Dialog
         }
 
         btnRename.WithIcon(isFirstTime ? null : "video");
-        inputPlayerName.Text = Player.PlayerAvatar.PlayerName;
+        inputPlayerName.Text = Player.PlayerAvatar.ShownName;
         editor.Init(Player.PlayerAvatar);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class ProfileDialog : Dialog
     private void ShowPlayer()
     {
         avatar.Init(Player.PlayerAvatar);
-        textProfileName.Text = Player.PlayerAvatar.PlayerName;
+        textProfileName.Bind(() => Player.PlayerAvatar.ShownName);
         textRank.Text = Ranks.NameOf(Player.Rank.Value);
         rankBadge.Show(Player.Rank.Value);
     }

@@ -51,7 +51,7 @@ public sealed class ServerTime : Singleton<ServerTime>
     }
 
     /// <summary>Starts a synchronisation: by the connectivity check's Date header, or else by the game's time endpoint.</summary>
-    public void CheckAgainstIRV() => Run(async () =>
+    public Routine CheckAgainstIRV() => Run(async () =>
     {
         var sync = ++latestSync;
         syncOnResume = true;

@@ -1,6 +1,6 @@
 namespace Mirovale.Game;
 
-/// <summary>Tells an offline player that the connection is back, and offers to restart online.</summary>
+/// <summary>Tells an offline player that the connection is back: play on, and be online again in a moment, or restart.</summary>
 public sealed class DialogReconnect : Node
 {
     private static float Above => -Stage.Current.Viewport.Size.Y;
@@ -28,7 +28,12 @@ public sealed class DialogReconnect : Node
             Theme.GreenButton("Reconnect.Restart", OnRestartClicked).Named("restart")),
     }, onClose: null);
 
-    private static void OnOkClicked() => SceneManager.Instance.GetActiveSceneBlocingCanvas()?.HideReconnectDialog();
+    /// <summary>The player plays on where they are, and the game comes back online there by itself.</summary>
+    private static void OnOkClicked()
+    {
+        Canvas?.HideReconnectDialog();
+        SDKLoader.Instance.Rejoin();
+    }
 
     private bool waitsForSave;
 

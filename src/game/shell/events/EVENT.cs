@@ -23,4 +23,7 @@ public enum EVENT
     SDK_LOADER_STATE_CHANGE,
     ORIENTATION_CHANGE,
     OFFLINE_MODE,
+
+    /// <summary>The game has left offline mode where the player is, without a restart.</summary>
+    ONLINE_MODE,
 }

@@ -43,7 +43,7 @@ public sealed class MainMenuController : Singleton<MainMenuController>
         new Row(gap: 4, Align.Center) { buttons.Select(button => button.Wide(BUTTON_WIDTH)) }.Grow(),
     }.Backed(new Plate(Theme.Night)).Tall(Theme.MenuHeight);
 
-    private MainMenuButton? ButtonOf(ScreenType type) => Array.Find(buttons, button => button.Type == type);
+    public MainMenuButton? ButtonOf(ScreenType type) => Array.Find(buttons, button => button.Type == type);
 
     private void OnButtonPressed(MainMenuButton caller)
     {

@@ -22,7 +22,7 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     /// <summary>The error is one of the settings, which trying again cannot mend.</summary>
     public bool IsSetUpFault { get; private set; }
 
-    /// <summary>Once set, only a new run of the sequence clears it.</summary>
+    /// <summary>Once set, a new run of the sequence clears it, or a <see cref="Rejoin"/> that has the time and the account.</summary>
     public bool OfflineMode { get; private set; }
 
     private static bool TermsAccepted => PlayerPrefs.GetBool(GamesConfig.KEY_TERMS_ACCEPTED);
@@ -30,6 +30,7 @@ public sealed partial class SDKLoader : Singleton<SDKLoader>
     /// <summary>Starts the sequence from its beginning. The event table must have been cleared before.</summary>
     public void Init()
     {
+        EndRejoin();
         EventManager.AddHandler(EVENT.CONNECTION_STATUS, OnInternetStatusChanged);
         Enter(State.None);
         HasInternetConnection = false;

@@ -34,6 +34,7 @@ public sealed class TopBarProfileUI : Button
     {
         this.Listen(EVENT.PROFILE_CHANGE, OnProfileChanged);
         this.Listen(EVENT.OFFLINE_MODE, () => SetIsOnline(false));
+        this.Listen(EVENT.ONLINE_MODE, () => SetIsOnline(true));
         OnProfileChanged();
     }
 
@@ -43,7 +44,7 @@ public sealed class TopBarProfileUI : Button
         goProfile.Visible = player.Tutorial.ProfileCreateCompleted.Value;
         goCreateButton.Visible = !goProfile.Visible;
         avatar.Init(player.PlayerAvatar);
-        textPlayerName.Text = player.PlayerAvatar.PlayerName;
+        textPlayerName.Bind(() => player.PlayerAvatar.ShownName);
         SetIsOnline(!SDKLoader.Instance.OfflineMode);
     }
 

@@ -17,6 +17,14 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     private readonly TmProFontSetter[] texts =
         [.. Enumerable.Range(0, RING_LENGTH).Select(_ => Theme.Title().FontSized(26).Outlined().AtLeft().AtTop().Hidden())];
 
+    // The dialog that was on top when each text began, if any: a text belongs to that layer.
+    private readonly Dialog?[] owners = new Dialog?[RING_LENGTH];
+
+    private const float FLYER_SIZE = 96;
+    private const float FLIGHT_SECONDS = 0.6f;
+
+    private readonly Image flyer = new Image().Sized(FLYER_SIZE).AtLeft().AtTop().Named("flyer").Hidden();
+
     private int currIdx;
 
     protected override bool IsDontDestroyOnLoad => false;
@@ -34,6 +42,7 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     public void ShowText(float x, float y, string text, SKColor color, bool shortDuration = false, float delay = 0)
     {
         var label = texts[currIdx];
+        owners[currIdx] = TopDialog;
         currIdx = (currIdx + 1) % texts.Length;
 
         label.KillTweens();
@@ -48,5 +57,36 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
         label.FadeTo(0, seconds / 2).Delayed(delay + (seconds / 2)).OnComplete(() => label.Visible = false);
     }
 
-    protected override Node Build() => [.. texts];
+    /// <summary>Sends a picture across the canvas and lets it shrink away there, as a bought case into the inventory.</summary>
+    public void Fly(Sprite? sprite, Vector2 from, Vector2 to)
+    {
+        var half = new Vector2(FLYER_SIZE / 2);
+        flyer.KillTweens();
+        (flyer.Sprite, flyer.Offset, flyer.Scale, flyer.Alpha, flyer.Visible) = (sprite, from - half, Vector2.One, 1, true);
+        flyer.MoveTo(to - half, FLIGHT_SECONDS).Eased(Ease.InQuad);
+        flyer.ScaleTo(0.35f, FLIGHT_SECONDS).Eased(Ease.InQuad);
+        flyer.FadeTo(0, FLIGHT_SECONDS / 3).Delayed(FLIGHT_SECONDS * 2 / 3).OnComplete(() => flyer.Visible = false);
+    }
+
+    protected override bool Updates => texts.Any(text => text.Visible);
+
+    // The texts float above the dialogs so that a gain inside a dialog shows, but one that began beneath another
+    // window must not be drawn over it: a rank that rose must not be read through "+ 360XP". A text may outlive the
+    // window it began in.
+    protected override void OnUpdate()
+    {
+        var top = TopDialog;
+        for (var i = 0; i < texts.Length; i++)
+        {
+            if (texts[i].Visible && top != null && owners[i] != top)
+            {
+                texts[i].KillTweens();
+                texts[i].Visible = false;
+            }
+        }
+    }
+
+    protected override Node Build() => [.. texts, flyer];
+
+    private static Dialog? TopDialog => DialogManager.InstanceOrNull is { IsActivated: true } dialogs ? dialogs.ActiveDialog : null;
 }

@@ -23,6 +23,12 @@ public sealed class MarketTests : IDisposable
         Assert.Equal(0, game.Player.MoneyValue);
         Assert.Equal(10, Inventory.GetCaseCount(tile.CaseTemp.Id));
         Assert.False(DialogManager.Instance.IsActivated);
+        var flyer = game.Find<Image>("flyer");
+        Assert.Equal(tile.CaseTemp.GetSprite(false), flyer.Sprite);
+        game.Play(1);
+        var inventory = game.Find<MainMenuButton>("menuInventory");
+        Assert.True(inventory.Bounds.Contains(flyer.Bounds.MidX, flyer.Bounds.MidY));
+        Assert.False(game.Shows("flyer"));
     }
 
     [Fact]
@@ -49,6 +55,7 @@ public sealed class MarketTests : IDisposable
         Assert.Equal(money - tile.CaseTemp.Price[1], game.Player.MoneyValue);
         Assert.Equal([KeyValuePair.Create(-tile.CaseTemp.Id, 1)], Inventory.Cases);
         Assert.Equal(Dialog.Type.NewCase, DialogManager.Instance.ActiveDialogType);
+        Assert.False(game.Shows("flyer"));
     }
 
     [Fact]

@@ -64,6 +64,29 @@ public sealed class CaseOpenDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_opening_that_raises_the_rank_shows_the_drops_before_the_rank_and_its_prompt()
+    {
+        using var newcomer = new TestGame().Start(rank: 0, player => player.Xp.Set(Ranks.StartOf(1) - 1));
+        newcomer.ShowOpening(CaseOf(CaseType.Case), held: 2);
+
+        newcomer.Click("fast");
+
+        List<Type> shown = [];
+        while (DialogManager.Instance.IsActivated)
+        {
+            newcomer.PlayUntil(() => newcomer.Dialog != null || !DialogManager.Instance.IsActivated);
+            if (newcomer.Dialog is not { } dialog)
+                break;
+            shown.Add(dialog.GetType());
+            newcomer.Back();
+            newcomer.PlayUntil(() => !dialog.IsActivated);
+        }
+
+        Assert.Equal(1, newcomer.Player.Rank.Value);
+        Assert.Equal([typeof(MultipleNewItemsDialog), typeof(RankDialog), typeof(RateDialog)], shown.Distinct());
+    }
+
+    [Fact]
     public void A_case_of_cases_announces_each_case_and_gives_no_experience()
     {
         var xp = game.Player.Xp.Value;

@@ -59,6 +59,16 @@ public sealed class CaseBattleTests : IDisposable
         static string Shown(IEnumerable<Item> skins) => Util.GetFormattedMoney(skins.Sum(skin => skin.Price));
     }
 
+    [Fact]
+    public void The_players_side_shows_the_default_name_in_the_players_language()
+    {
+        Localization.CurrentLanguage = "ru";
+        SetMoney(10);
+        game.Click("start");
+
+        Assert.Contains("Аноним", game.Texts().Split('\n'));
+    }
+
     [Theory]
     [InlineData(0.5)]
     [InlineData(CaseRollUI.ROLL_SECONDS + 1)]

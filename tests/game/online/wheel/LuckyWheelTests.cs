@@ -54,6 +54,7 @@ public sealed class LuckyWheelTests : IDisposable
     public void The_first_spin_holds_the_player_ticks_at_each_border_and_shows_its_good_skin_when_it_stops()
     {
         game.Open(ScreenType.Ads);
+        Assert.Equal("30.00g - 60.00g", SkinPrize());
         game.Click("spin");
         game.Play(1);
         game.Click("spin");
@@ -69,7 +70,11 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.InRange(Assert.Single(Player.Inventory.Weapons).Price, 30, 60);
         Assert.InRange(game.Find<WheelView>().Angle, 155, 175);
         Assert.Equal((3 * 9) + 4, game.Sounds.Count(sound => sound == Sound.Scroll));
+        Assert.Equal(WheelPrizes.Of(Player.Upgrades).Describe(LuckyWheel.Type.Skin), SkinPrize());
     }
+
+    private string SkinPrize() => game.Texts(game.All<WheelPrizeRow>().Single(row => row.Prize == LuckyWheel.Type.Skin))
+        .Split('\n')[^1];
 
     [Fact]
     public void Later_spins_use_up_the_free_ones_and_then_take_a_whole_video()

@@ -35,14 +35,14 @@ public sealed class SaveStoreTests : IDisposable
 
     public static TheoryData<string> DamageKinds => [.. Damages.Keys];
 
-    /// <summary>The kind of hold, and how many changes of a save go through before it: none, the first write fails; six,
-    /// the first rename that replaces a file.</summary>
+    /// <summary>The kind of hold, and how many changes of a save go through before it: with none the first write fails,
+    /// with seven (four files, a flush, the marker, a flush) the first rename, which replaces a file.</summary>
     public static TheoryData<string, int> HeldFiles => new()
     {
         { "open in another program", 0 },
-        { "open in another program", 6 },
+        { "open in another program", 7 },
         { "access denied", 0 },
-        { "access denied", 6 },
+        { "access denied", 7 },
     };
 
     public void Dispose() => game.Dispose();
@@ -62,6 +62,24 @@ public sealed class SaveStoreTests : IDisposable
                 Assert.Contains(GenerationOn(afterSecond), new[] { survivor, 20 });
         }
         Assert.Equal([earlierSaves, 10], outcomes);
+    }
+
+    [Fact]
+    public void A_power_cut_at_any_step_of_a_save_leaves_the_old_save_or_the_new_one_whole()
+    {
+        HashSet<int> survivors = [];
+        for (var changes = 0; ; changes++)
+        {
+            var disk = DiskWithSaves(2);
+            (disk.ChangesLeft, disk.Fault) = (changes, () => new IOException("The power is cut"));
+            var failure = Record.Exception(() => Save(Open(disk), 3));
+            for (var kept = 0L; kept < 1L << disk.UnflushedCount; kept++)
+                survivors.Add(GenerationOn(disk.AfterPowerCut(kept)));
+            if (failure is null)
+                break;
+        }
+
+        Assert.Equal([2, 3], survivors);
     }
 
     [Fact]

@@ -65,6 +65,21 @@ public sealed class ProfileDialogTests : IDisposable
         Assert.Empty(LayoutCheck.Faults(game));
     }
 
+    [Fact]
+    public void The_stored_default_name_shows_in_the_players_language_and_stays_stored_as_it_was()
+    {
+        game.Start(prepare: player => player.Tutorial.ProfileCreateCompleted.Set(true));
+        Localization.CurrentLanguage = "zh";
+        game.Frame();
+
+        Assert.Equal("无名氏", game.TextOf("playerName"));
+        OpenProfile();
+        Assert.Equal("无名氏", game.TextOf("profileName"));
+        game.Click("edit");
+        Assert.Equal("无名氏", game.Find<TextField>("name").Text);
+        Assert.Equal(Util.DEFAULT_PLAYER_NAME, Avatar.PlayerName);
+    }
+
     [Theory]
     [InlineData("male", "hairPrevious", new[] { 2, 1, 0, 2 })]
     [InlineData("female", "hairNext", new[] { 4, 5, 3, 4 })]

@@ -76,4 +76,51 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal("Online", game.TextOf("playerStatus"));
         Assert.Equal(account, game.OpenSettings(Tab.Cloud).TextOf("userId"));
     }
+
+    [Fact]
+    public void Playing_on_offline_brings_the_account_and_the_timed_features_back_where_the_player_is_once_the_server_answers()
+    {
+        game.StartRich(player => player.Tutorial.ProfileCreateCompleted.Set(true)).OpenSettings(Tab.Cloud);
+        var account = game.TextOf("userId");
+        game.GoOffline();
+        game.Open(ScreenType.Inventory);
+        var scene = PlaySceneManager.Instance;
+        game.Play(120);
+
+        PlayOnOnceTheServerIsBack();
+
+        Assert.Same(scene, PlaySceneManager.Instance);
+        Assert.Equal((ScreenType.Inventory, "Online"), (game.Screen, game.TextOf("playerStatus")));
+        Assert.NotNull(ServerTime.Instance.NowIfKnown);
+        Assert.Equal(account, game.OpenSettings(Tab.Cloud).TextOf("userId"));
+
+        // Lost once more, the game goes offline again, and offers the window anew when the server returns.
+        game.GoOffline();
+        game.RestartServer();
+        game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
+    }
+
+    [Fact]
+    public void A_game_that_started_without_its_server_signs_in_where_the_player_is_once_it_answers()
+    {
+        game.StopServer();
+        game.StartRich(player => player.Tutorial.ProfileCreateCompleted.Set(true)).OpenSettings(Tab.Promo);
+        Assert.True(game.Shows("switchSound"));
+        game.CloseDialogs();
+
+        PlayOnOnceTheServerIsBack();
+
+        Assert.NotNull(NakamaManager.Instance.AccountId);
+        Assert.True(game.OpenSettings(Tab.Promo).Shows("redeem"));
+    }
+
+    private void PlayOnOnceTheServerIsBack()
+    {
+        game.RestartServer();
+        game.PlayUntil(() => BlockingCanvas.Instance.IsActivated);
+        game.Play(0.5);
+        game.Click("ok");
+        game.PlayUntil(() => !SDKLoader.Instance.OfflineMode);
+        game.Play(0.5);
+    }
 }

@@ -101,6 +101,10 @@ public sealed class SaveFailedDialogTests : IDisposable
         game.Click("retry");
         game.Play(1);
         Assert.False(game.Stage.QuitRequested);
+        // A focus lost fails once more, and is no quit: the choice to quit anyway stays.
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Play(1);
+        Assert.True(game.Find<Node>("quit").Visible);
         disk.ChangesLeft = int.MaxValue;
         game.Click(choice);
 

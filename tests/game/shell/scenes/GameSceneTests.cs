@@ -59,17 +59,18 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void Staying_offline_closes_the_reconnect_window_which_ignores_the_back_key()
+    public void Playing_on_closes_the_reconnect_window_which_ignores_the_back_key()
     {
         Gallery.Reconnect(game);
 
         game.Back();
         Assert.False(game.Stage.QuitRequested);
         game.Click("ok");
+        // Offline until the game has the time and the account again.
+        Assert.True(SDKLoader.Instance.OfflineMode);
         game.Play(1);
 
         Assert.False(BlockingCanvas.Instance.IsActivated);
-        Assert.True(SDKLoader.Instance.OfflineMode);
     }
 
     [Theory]
