@@ -49,5 +49,23 @@ public sealed class GameApp : IDisposable
         new ServerSceneController().Install();
     }
 
+    /// <summary>
+    /// The system ends the game, as at a shutdown, and no one will answer what the game asks. So where the quit is held
+    /// for a save that failed, the log says so and the save is tried once more before the game goes.
+    /// </summary>
+    /// <param name="reason">What ended it, such as the signal.</param>
+    public void End(string reason)
+    {
+        Stage.MakeCurrent();
+        if (Stage.QuitHeld && PlayerData.InstanceOrNull is { IsLoaded: true } player)
+        {
+            Log.Warning($"Told to end by {reason} while asking what to do about a failed save; trying to save once more.");
+            if (player.SaveOrTell(quitting: true))
+                Log.Message("The save worked at the last try.");
+        }
+
+        Stage.QuitRequested = true;
+    }
+
     public void Dispose() => Stage.Dispose();
 }

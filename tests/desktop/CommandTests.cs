@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Nakama;
@@ -27,6 +28,45 @@ public sealed class CommandTests : IDisposable
         using var game = ChildProcess.Mirovale(folder.Path, display: null, "--server", "ftp://example.org");
 
         game.AssertRefusesToStart("Server:Url");
+    }
+
+    [LinuxTheory]
+    [InlineData("settings.json", "a pipe", "settings.json cannot be read: it is not a plain file")]
+    [InlineData("settings.json", "a link to an endless device", "settings.json cannot be read: it is not a plain file")]
+    [InlineData("settings.json", "a file of 300 MB", "settings.json cannot be read: it is larger than 1 MB")]
+    [InlineData("settings.json", "a folder", "settings.json cannot be read: it is a folder")]
+    [InlineData("settings.json", "60,000 unknown settings", "settings.json cannot be read: there is no setting c0;")]
+    [InlineData("settings.json", "200,000 unknown settings", "settings.json cannot be read: it is larger than 1 MB")]
+    [InlineData("game.lock", "a pipe", "game.lock is not a plain file")]
+    public void A_data_folder_file_that_is_not_a_small_plain_file_stops_the_start_with_one_line(
+        string name, string what, string told)
+    {
+        var path = Path.Combine(folder.Path, name);
+        switch (what)
+        {
+            case "a pipe":
+                using (var pipe = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    pipe.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a file of 300 MB":
+                using (var large = File.Create(path))
+                    large.SetLength(300L << 20);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                var count = int.Parse(what.Split(' ')[0], NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+                File.WriteAllText(path, $"{{{string.Join(',', Enumerable.Range(0, count).Select(i => $"\"c{i}\":{i}"))}}}");
+                break;
+        }
+
+        using var game = ChildProcess.Mirovale(folder.Path, display: null);
+
+        game.AssertRefusesToStart(told);
     }
 
     [LinuxFact]

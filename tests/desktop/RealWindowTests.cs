@@ -63,6 +63,32 @@ public sealed class RealWindowTests : IDisposable
         game.Process.AssertEndsCleanly();
     }
 
+    [LinuxFact]
+    public void A_close_whose_save_fails_asks_and_an_end_by_the_system_then_saves_once_more_and_says_so()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealWindow(display, data.Path, twin);
+        twin.Launch();
+        Consent(game);
+        twin.ExpectErrors("Save data problem");
+        var before = LastSave();
+        // A folder where the save's first new file goes keeps any save from starting.
+        var inTheWay = Path.Combine(data.Path, SaveStore.ES3_FILENAME_BASIC + ".new");
+        Directory.CreateDirectory(inTheWay);
+        Directory.CreateDirectory(Path.Combine(twin.Device.DataFolder, SaveStore.ES3_FILENAME_BASIC + ".new"));
+
+        game.Close();
+        twin.CloseWindow();
+        twin.WaitForDialog<SaveFailedDialog>();
+        game.WaitUntilItShows(twin.Find<Node>("reason"));
+        Directory.Delete(inTheWay);
+        game.Process.Terminate();
+
+        Assert.Equal(0, game.Process.WaitForExit().Code);
+        Assert.NotEqual(before, LastSave());
+        Assert.Contains("SIGTERM", File.ReadAllText(Path.Combine(data.Path, "mirovale.log")), StringComparison.Ordinal);
+    }
+
     [WindowsBuildFact]
     public void A_Windows_build_under_Wine_opens_a_case_saves_at_the_quit_and_loads_that_save_at_the_next_start()
     {

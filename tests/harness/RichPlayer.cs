@@ -9,7 +9,7 @@ public static class RichPlayer
     {
         var catalogue = DatabaseManager.Instance.Catalogue;
         player.Xp.Set(Ranks.StartOf(RANK) + ((Ranks.StartOf(RANK + 1) - Ranks.StartOf(RANK)) / 3));
-        player.ChangeMoney(52_830.5f);
+        player.ChangeMoney(52_830.5m);
         player.ChangeCoins(124_000);
         player.Inventory.AddWeapons(
             [.. catalogue.Stickers.Take(12).Select(sticker => new StickerItem(sticker.Id, sticker.Price, sticker.Rarity))]);

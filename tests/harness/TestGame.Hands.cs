@@ -17,6 +17,10 @@ public sealed partial class TestGame
         (within ?? Surface).Descendants().Prepend(within).OfType<Label>()
             .Where(label => label.IsShown).Select(label => label.Text));
 
+    /// <summary>The texts that rise at the pointer now: gains, spends, and why a click took nothing.</summary>
+    public IEnumerable<string> FloatingTexts() => Stage.Find<ClicksTextController>()?.Descendants().OfType<Label>()
+        .Where(label => label.IsShown).Select(label => label.Text) ?? [];
+
     public void Click(string name) => Click(Find<Node>(name));
 
     /// <summary>Waits until a button that has just changed its meaning takes clicks again, and clicks it.</summary>

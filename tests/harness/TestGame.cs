@@ -96,6 +96,26 @@ public sealed partial class TestGame : BareGame
         return Launch().WaitForScene(SceneManager.Scene.Game);
     }
 
+    /// <summary>
+    /// Closes the window as the desktop does: the game hears of the first close as a quit, which it may hold to ask the
+    /// player something, and then decides about each close that follows.
+    /// </summary>
+    public void CloseWindow()
+    {
+        Stage.MakeCurrent();
+        if (Stage.QuitHeld)
+        {
+            Stage.Close();
+            return;
+        }
+
+        Quit();
+        Stage.QuitRequested = !Stage.QuitHeld;
+    }
+
+    /// <summary>Ends the game as a signal from the system does.</summary>
+    public void Terminate() => app!.End("SIGTERM");
+
     /// <summary>Loses the focus, and is killed: the next start finds only what the pause saved.</summary>
     public TestGame KillInTheBackground()
     {

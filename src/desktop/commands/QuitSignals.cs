@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Mirovale.Desktop;
 
 /// <summary>While it lives, the signals that would end the process ask for an orderly quit, on another thread.</summary>
-internal sealed class QuitSignals(Action quit) : IDisposable
+internal sealed class QuitSignals(Action<PosixSignal> quit) : IDisposable
 {
     private static readonly PosixSignal[] SIGNALS = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
@@ -12,7 +12,7 @@ internal sealed class QuitSignals(Action quit) : IDisposable
         .. SIGNALS.Select(signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            quit();
+            quit(context.Signal);
         })),
     ];
 

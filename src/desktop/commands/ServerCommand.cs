@@ -55,7 +55,7 @@ internal static class ServerCommand
             options = options.LikeProduction();
 
         using var stop = new ManualResetEventSlim();
-        using var signals = new QuitSignals(stop.Set);
+        using var signals = new QuitSignals(_ => stop.Set());
         var server = StartFailure.Guard($"The server cannot start on port {options.Port}",
             () => LocalServer.StartAsync(options).GetAwaiter().GetResult());
         Console.WriteLine($"Listening on {server.Url} with the data in {options.DataFolder}. Ctrl+C stops the server.");

@@ -63,6 +63,9 @@ internal sealed class DataFolder
     public IDisposable Lock() => StartFailure.Guard($"The data folder {Path} cannot be used", () =>
     {
         var file = Combine(Path, "game.lock");
+        // Opening a pipe would wait for a writer, and the start would hang with nothing shown.
+        if (PlainFile.IsPipe(file))
+            throw new StartFailure($"The data folder {Path} cannot be used: its game.lock is not a plain file; delete it.");
         try
         {
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirovale.Desktop;
 
 /// <summary>The game's log in its data folder: every line, with the stack traces that the terminal is spared.</summary>
@@ -7,7 +9,7 @@ internal sealed class LogFile(string path)
     private const long MAX_BYTES = 1 << 20;
 
     private readonly Lock writing = new();
-    private bool begun;
+    private long length = -1;
     private bool told;
 
     public string Path => path;
@@ -19,9 +21,18 @@ internal sealed class LogFile(string path)
         {
             try
             {
-                if (!begun)
-                    Begin();
-                File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level}: {text}{Environment.NewLine}");
+                // A run that keeps failing writes an entry each time, so the log starts over during the run too.
+                if (length < 0)
+                    length = File.Exists(path) ? new FileInfo(path).Length : 0;
+                if (length > MAX_BYTES)
+                {
+                    File.Move(path, path + ".1", overwrite: true);
+                    length = 0;
+                }
+
+                var entry = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level}: {text}{Environment.NewLine}";
+                File.AppendAllText(path, entry);
+                length += Encoding.UTF8.GetByteCount(entry);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -30,12 +41,5 @@ internal sealed class LogFile(string path)
                 told = true;
             }
         }
-    }
-
-    private void Begin()
-    {
-        begun = true;
-        if (File.Exists(path) && new FileInfo(path).Length > MAX_BYTES)
-            File.Move(path, path + ".1", overwrite: true);
     }
 }

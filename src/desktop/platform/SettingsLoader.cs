@@ -1,5 +1,7 @@
 using System.Text;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Configuration.Json;
 
 namespace Mirovale.Desktop;
 
@@ -11,7 +13,6 @@ internal static class SettingsLoader
 
     private const string ENVIRONMENT_PREFIX = "MIROVALE_";
     private const int INIT_VECTOR_LENGTH = 16;
-    private const StringComparison IGNORE_CASE = StringComparison.OrdinalIgnoreCase;
 
     private static readonly HashSet<string> NAMES = NamesIn(typeof(AppSettings))
         .Where(name => !name.IsSection).Select(name => name.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
@@ -26,7 +27,7 @@ internal static class SettingsLoader
     /// <param name="defaults">The file of every setting with its default, which a build ships.</param>
     internal static AppSettings Load(string defaults, DataFolder folder, params (string Name, string? Value)[] options)
     {
-        if (!File.Exists(defaults))
+        if (!File.Exists(defaults) && !Directory.Exists(defaults))
             throw new StartFailure($"The settings in {defaults} are missing; the game is not installed whole.");
 
         using var settings = new ConfigurationManager();
@@ -54,21 +55,58 @@ internal static class SettingsLoader
     private static void AddFile(ConfigurationManager settings, string path, bool complete)
     {
         var problem = $"The settings in {path} cannot be read";
-        using var file = new ConfigurationManager();
-        StartFailure.Guard(problem, () => file.AddJsonFile(path, optional: !complete));
-        var entries = file.AsEnumerable().ToList();
-        // A JSON null is a setting without a value, and leaves a leaf that is null too.
-        var given = entries.Select(entry => entry.Key)
-            .Where(key => !entries.Any(other => other.Key.StartsWith(key + ConfigurationPath.KeyDelimiter, IGNORE_CASE)))
-            .Where(key => !SECTIONS.Contains(key)).ToList();
+        if (StartFailure.Guard(problem, () => PlainFile.Read(path)) is not { } bytes)
+        {
+            if (complete)
+                throw new StartFailure($"{problem}: it is missing.");
+            return;
+        }
+
+        var entries = Parse(bytes, problem);
+        // A JSON null is a setting without a value, and leaves a leaf that is null too. A key is a leaf unless it leads
+        // to others; the keys that lead are gathered first, so that a file of many keys takes no longer than it reads.
+        var leading = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var key in entries.Keys)
+        {
+            for (var end = key.IndexOf(ConfigurationPath.KeyDelimiter, StringComparison.Ordinal); end > 0;
+                 end = key.IndexOf(ConfigurationPath.KeyDelimiter, end + 1, StringComparison.Ordinal))
+                leading.Add(key[..end]);
+        }
+        var given = entries.Keys.Where(key => !leading.Contains(key) && !SECTIONS.Contains(key))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
         if (entries.FirstOrDefault(entry => entry.Value != null && SECTIONS.Contains(entry.Key)).Key is { } section)
             throw new StartFailure($"{problem}: {section} must hold settings, not a value.");
         if (given.FirstOrDefault(name => !Known(name)) is { } stray)
             throw new StartFailure($"{problem}: there is no setting {stray}; docs/settings.md lists them.");
-        if (complete && NAMES.FirstOrDefault(name => !given.Contains(name, StringComparer.OrdinalIgnoreCase)) is { } lacking)
+        if (complete && NAMES.FirstOrDefault(name => !given.Contains(name)) is { } lacking)
             throw new StartFailure($"{problem}: it lacks the setting {lacking}.");
 
-        StartFailure.Guard(problem, () => settings.AddJsonFile(path, optional: true));
+        settings.AddInMemoryCollection(entries);
+    }
+
+    /// <summary>The settings that a file holds, by their names with ":" between levels.</summary>
+    private static IDictionary<string, string?> Parse(byte[] bytes, string problem)
+    {
+        try
+        {
+            using var content = new MemoryStream(bytes, writable: false);
+            return JsonEntries.Read(content);
+        }
+        catch (Exception refusal) when (refusal is FormatException or JsonException or InvalidDataException)
+        {
+            throw new StartFailure($"{problem}: {refusal.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Reads JSON as the settings read it, and hands over the entries, which the settings keep to themselves.</summary>
+    private sealed class JsonEntries() : JsonStreamConfigurationProvider(new JsonStreamConfigurationSource())
+    {
+        public static IDictionary<string, string?> Read(Stream content)
+        {
+            var entries = new JsonEntries();
+            entries.Load(content);
+            return entries.Data;
+        }
     }
 
     private static bool Known(string name) => NAMES.Contains(name) || SECTIONS.Contains(name);

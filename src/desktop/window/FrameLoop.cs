@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -21,6 +22,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private bool exposed;
+    private bool asking;
 
     public FrameLoop(GameWindow window, GameApp game)
     {
@@ -34,9 +36,13 @@ internal sealed unsafe class FrameLoop : IDisposable
 
     private bool IsPaused => !playTime.IsRunning;
 
+    /// <summary>The signal that ended the game, if one did; a quit without one is a close of the window.</summary>
+    private static int endingSignal;
+
     /// <summary>May be called on any thread, and wakes a paused game.</summary>
-    public static void RequestQuit()
+    public static void RequestQuit(PosixSignal signal)
     {
+        Volatile.Write(ref endingSignal, (int)signal);
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
@@ -49,8 +55,12 @@ internal sealed unsafe class FrameLoop : IDisposable
         if (!Stage.QuitHeld)
             return;
 
-        // The game asks the player before the window closes, such as whether to quit when the save failed.
+        // The game asks the player before the window closes, such as whether to quit when the save failed. A window that
+        // lost the focus shows the question all the same, and comes to the front with it.
         Stage.QuitRequested = false;
+        asking = true;
+        playTime.Start();
+        SDL_RaiseWindow(window.Handle);
         PlayUntilQuit();
     }
 
@@ -107,7 +117,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
-                Stage.QuitRequested = true;
+                OnQuit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
@@ -131,9 +141,20 @@ internal sealed unsafe class FrameLoop : IDisposable
         }
     }
 
+    // A signal is an ordinary quit, unless the game is already asking the player about one, who will not answer.
+    private void OnQuit()
+    {
+        var signal = Interlocked.Exchange(ref endingSignal, 0);
+        if (signal != 0 && asking)
+            game.End(((PosixSignal)signal).ToString());
+        else
+            Stage.Close();
+    }
+
     private void SetPaused(bool pause)
     {
-        if (pause == IsPaused)
+        // The question that holds the quit goes on showing in the background, where the player left it.
+        if (pause == IsPaused || asking)
             return;
 
         if (pause)

@@ -56,6 +56,16 @@ public sealed class Stage : IDisposable
     /// <summary>Keeps the window open after the quit that is being told; see <see cref="QuitHeld"/>.</summary>
     public void HoldQuit() => QuitHeld = true;
 
+    /// <summary>Set by the game once the player can see and answer what it asks while it holds the quit.</summary>
+    public bool QuitQuestionSeen { get; set; }
+
+    /// <summary>
+    /// The player closes the window, which the host tells the game as a quit. While the game holds the quit, a close ends
+    /// it as the answer that keeps nothing more, but only once the player has seen what is asked: until then it would lose
+    /// what the question is about without a word, so it is not taken.
+    /// </summary>
+    public void Close() => QuitRequested |= !QuitHeld || QuitQuestionSeen;
+
     /// <summary>False while the last drawn frame is still right.</summary>
     public bool NeedsDraw { get; internal set; } = true;
 

@@ -30,8 +30,8 @@ public static class Sales
     }
 
     /// <param name="id">As the inventory holds it: negative for a souvenir package.</param>
-    public static float CaseValue(int id, int count) =>
-        DatabaseManager.Instance.GetCase(Math.Abs(id))!.GetPrice(souvenir: id < 0) * CASE_SHARE * count;
+    public static decimal CaseValue(int id, int count) =>
+        Ledger.Amount(DatabaseManager.Instance.GetCase(Math.Abs(id))!.GetPrice(souvenir: id < 0) * CASE_SHARE) * count;
 
     public static void SellCases(int id, int count)
     {
@@ -41,7 +41,7 @@ public static class Sales
     }
 
     /// <summary>The value of all the held cases of some kinds.</summary>
-    public static float StacksValue(IEnumerable<int> ids) => ids.Sum(id => CaseValue(id, Player.Inventory.GetCaseCount(id)));
+    public static decimal StacksValue(IEnumerable<int> ids) => ids.Sum(id => CaseValue(id, Player.Inventory.GetCaseCount(id)));
 
     public static void SellStacks(IReadOnlyCollection<int> ids)
     {
@@ -52,11 +52,11 @@ public static class Sales
         Pay(value);
     }
 
-    private static void Pay(double amount)
+    private static void Pay(decimal amount)
     {
         if (amount <= 0)
             return;
-        Player.ChangeMoney((float)amount);
+        Player.ChangeMoney(amount);
         ClicksTextController.Instance.ShowMoney(amount);
     }
 }

@@ -27,8 +27,15 @@ public static partial class Util
     /// <summary>The culture whose digit grouping experience is shown in.</summary>
     public static readonly CultureInfo NUMBERIC_RU = CultureInfo.GetCultureInfo("ru-RU");
 
-    public static string GetFormattedMoney(double value, string format = "N2") =>
-        value.ToString(format, CultureInfo.CurrentCulture) + "g";
+    /// <summary>A price, a sale or a reward, shown as it is booked (<see cref="Ledger.Amount"/>).</summary>
+    public static string GetFormattedMoney(double value, int decimals = Ledger.CENTS) =>
+        GetFormattedMoney(Ledger.Amount(value, decimals), decimals);
+
+    public static string GetFormattedMoney(long value) => GetFormattedMoney((decimal)value);
+
+    /// <summary>Money held or booked. Digits beyond those shown are cut off, so that no balance shows more than it holds.</summary>
+    public static string GetFormattedMoney(decimal value, int decimals = Ledger.CENTS) =>
+        Ledger.Floor(value, decimals).ToString("N" + decimals, CultureInfo.CurrentCulture) + "g";
 
     public static string GetFormattedCoins(int value) => value.ToString("N0", CultureInfo.CurrentCulture) + "c";
 

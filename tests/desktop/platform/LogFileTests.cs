@@ -23,5 +23,20 @@ public sealed class LogFileTests : IDisposable
         Assert.Null(Terminal.LineFor(LogLevel.Message, "SS Loading T:1.5", log.Path));
     }
 
+    [Fact]
+    public void A_run_that_keeps_failing_starts_the_log_over_beside_the_last_one()
+    {
+        var log = new LogFile(Path.Combine(folder.Path, "mirovale.log"));
+        var failure = new string('x', 1800);
+
+        for (var time = 0; time < 1000; time++)
+            log.Write("exception", $"failure {time}: {failure}");
+
+        Assert.InRange(new FileInfo(log.Path).Length, 1, (1 << 20) + 2000);
+        Assert.InRange(new FileInfo(log.Path + ".1").Length, 1 << 20, (1 << 20) + 2000);
+        Assert.EndsWith($"failure 999: {failure}", File.ReadAllText(log.Path).TrimEnd(), StringComparison.Ordinal);
+        Assert.Contains($"failure 0: {failure}", File.ReadAllText(log.Path + ".1"), StringComparison.Ordinal);
+    }
+
     private static void ThrowFullDisk() => throw new IOException("Save data problem: No space left on device");
 }

@@ -18,7 +18,7 @@ public sealed class MainLoopTests : IDisposable
         var tile = game.All<MarketItemUI>().First(each => !MarketRules.IsFree(each.CaseTemp));
         var box = tile.CaseTemp;
         game.Click(tile.Descendants().First(node => node.Name == "buy"));
-        Assert.Equal(money - box.Price[0], game.Player.MoneyValue, 0.001);
+        Assert.Equal(money - Ledger.Amount(box.Price[0]), game.Player.MoneyValue);
 
         game.OpenInventory(SideMenuRollText.CASES).Click($"case{box.Id}");
         var opening = game.WaitForDialog<CaseOpenDialog>();
@@ -41,7 +41,7 @@ public sealed class MainLoopTests : IDisposable
         Assert.Empty(game.Listed());
 
         game.Restart();
-        Assert.Equal(money - box.Price[0] + drop.SaleValue, game.Player.MoneyValue, 0.001);
+        Assert.Equal(money - Ledger.Amount(box.Price[0]) + Ledger.Amount(drop.SaleValue), game.Player.MoneyValue);
         Assert.Equal((0, 0), (game.Player.Inventory.Weapons.Count, game.Player.Inventory.Cases.Count));
     }
 

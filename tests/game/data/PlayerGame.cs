@@ -58,7 +58,7 @@ public sealed class PlayerGame : BareGame
     /// <summary>Gives the player something in every value and record that travels to the cloud.</summary>
     public void Enrich()
     {
-        Player.ChangeMoney(1224.5f, PlayerData.MoneyTypeEarn.Flappy);
+        Player.ChangeMoney(1224.5m, PlayerData.MoneyTypeEarn.Flappy);
         Player.ChangeCoins(4200);
         Player.Xp.Set(90_000);
         Player.Rank.Set(4);

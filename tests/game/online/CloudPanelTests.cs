@@ -22,11 +22,11 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         AssertAnswer(game, "load", "Cloud.LoadFail");
         AssertAnswer(game, "save", "Cloud.SaveSucc");
         var saved = game.Player.MoneyValue;
-        game.Player.ChangeMoney(-500);
+        Assert.True(game.Player.TrySpendMoney(500));
 
         AssertAnswer(game, "load", "Cloud.LoadSucc");
         Assert.Equal(saved, game.Player.MoneyValue);
-        Assert.StartsWith("You can load again in 3 h 59 min", Answer(game, "load"), StringComparison.Ordinal);
+        Assert.StartsWith("You can load again in 3\u00a0h 59\u00a0min", Answer(game, "load"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         game.OpenSettings(SettingsScreen.Tab.Cloud);
 
         Assert.Equal(account, game.TextOf("userId"));
-        Assert.Contains("Last saved 1 d 02:03:0", game.Texts(), StringComparison.Ordinal);
+        Assert.Contains("Last saved 1\u00a0d 02:03:0", game.Texts(), StringComparison.Ordinal);
         AssertAnswer(game, "save", "Cloud.SaveSucc");
         game.Clock.Advance(TimeSpan.FromSeconds(seconds));
         AssertAnswer(game, "load", "Cloud.LoadSucc");

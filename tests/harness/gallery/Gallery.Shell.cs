@@ -24,6 +24,10 @@ public static partial class Gallery
 
     public static void SaveFailedAtQuit(TestGame game) => ShowSaveFailed(game, SaveProblem.NoPermission, quitting: true);
 
+    public static void SaveFailedOverCaseOpening(TestGame game) => ShowSaveFailedOverTutorial(game, presses: 4);
+
+    public static void SaveFailedOverNewItem(TestGame game) => ShowSaveFailedOverTutorial(game, presses: 7);
+
     public static void Reconnect(TestGame game)
     {
         game.Start().GoOffline();
@@ -37,5 +41,15 @@ public static partial class Gallery
         game.StartRich();
         DialogManager.Instance.ShowSaveFailed(problem, game.Device.DataFolder, quitting);
         game.WaitForDialog<SaveFailedDialog>();
+    }
+
+    // A save fails while the tutorial holds a window of its own.
+    private static void ShowSaveFailedOverTutorial(TestGame game, int presses)
+    {
+        game.StartNew().FollowTutorial(presses);
+        game.PlayUntil(() => game.Dialog != null);
+        DialogManager.Instance.ShowSaveFailed(SaveProblem.NoSpace, game.Device.DataFolder, quitting: false);
+        game.WaitForDialog<SaveFailedDialog>();
+        game.Play(0.5);
     }
 }

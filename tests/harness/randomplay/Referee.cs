@@ -12,7 +12,7 @@ internal sealed class Referee(TestGame game)
     {
         if (Player is { } player)
         {
-            Require(IsAmount(player.MoneyValue), $"The player has {player.MoneyValue} money.");
+            Require(player.MoneyValue >= 0, $"The player has {player.MoneyValue} money.");
             Require(player.CoinsValue >= 0, $"The player has {player.CoinsValue} chips.");
             Require(player is { Xp.Value: >= 0, FreeSpins.Value: >= 0 }, "The experience or the free spins are negative.");
         }

@@ -49,12 +49,8 @@ public sealed class BuyWeaponDialog : Dialog
 
     private void OnBuyClicked(int grade)
     {
-        if (!ChipOfferRules.CanBuy(skin, grade))
-        {
-            AudioManager.PlaySound(Sound.MenuNegative);
+        if (!ChipOfferRules.Buy(skin, grade))
             return;
-        }
-        ChipOfferRules.Buy(skin, grade);
         OnBackPressed();
         onBought();
     }

@@ -11,16 +11,20 @@ public static class ChipOfferRules
 
     public static bool CanBuy(WeaponTemplate skin, int grade) => PlayerData.Instance.CoinsValue >= ChipsFor(skin, grade);
 
-    public static void Buy(WeaponTemplate skin, int grade)
+    /// <returns>Whether the skin was bought; when not, the player has been told that the chips are short.</returns>
+    public static bool Buy(WeaponTemplate skin, int grade)
     {
         var player = PlayerData.Instance;
         var chips = ToChips(skin.Prices[grade]);
+        if (!player.TrySpendCoins(chips))
+            return false;
+
         var wear = skin.HasWear ? WeaponGenerator.GetRandomFloatByIndex(skin, grade) : 0;
         var item = WeaponGenerator.Generate(skin, isStatrack: false, isSouvenier: false, wear);
-        player.ChangeCoins(-chips);
         player.Stats.ChangeValue(StatId.ChipsSpentOnSkins, chips);
         player.Inventory.AddWeapon(item, showDialog: true);
         Analytics.Current.LogOfferBuy(skin.Id, chips);
+        return true;
     }
 
     private static int ToChips(double price) => ItemValue.ToChips(price, GamesConfig.CHIPS_SELL_MULTI);

@@ -54,7 +54,7 @@ public sealed class ApplyStickersDialog : Dialog
 
     private void Refresh()
     {
-        var gain = WeaponItem.APPLIED_STICKER_SHARE * ItemValue.Total(scroll.Selected());
+        var gain = WeaponItem.APPLIED_STICKER_SHARE * scroll.Selected().Sum(sticker => sticker.Price);
         valueNow.Value.Text = Util.GetFormattedMoney(currentItem.SaleValue);
         valueAfter.Value.Text = Util.GetFormattedMoney(currentItem.SaleValue + gain);
         chosen.Value.Text = $"{scroll.SelectedCount}";

@@ -14,7 +14,7 @@ public sealed partial class MarketItemUI : Button
 
     private bool IsUnlocked => IsFree || PlayerData.Instance.Rank.Value >= CaseTemp.UnlLevel;
 
-    private float TotalPrice => CaseTemp.GetPrice(isSouvenir) * count;
+    private decimal TotalPrice => Ledger.Amount(CaseTemp.GetPrice(isSouvenir)) * count;
 
     private bool HasMoney => PlayerData.Instance.MoneyValue >= TotalPrice;
 
@@ -60,7 +60,7 @@ public sealed partial class MarketItemUI : Button
     {
         if (IsFree)
             AskForVideo();
-        else if (IsUnlocked && HasMoney)
+        else if (IsUnlocked)
             Buy();
         else
             AudioManager.PlaySound(Sound.MenuNegative);
@@ -70,7 +70,8 @@ public sealed partial class MarketItemUI : Button
     {
         var player = PlayerData.Instance;
         var heldId = CaseTemp.GetHeldId(isSouvenir);
-        player.ChangeMoney(-TotalPrice);
+        if (!player.TrySpendMoney(TotalPrice))
+            return;
         var spent = Util.GetFormattedMoney(TotalPrice);
         ClicksTextController.Instance.ShowTextPointerPos(spent, ClicksTextController.COLOR_MONEY_NEG);
         player.Inventory.ChangeCaseCount(heldId, count, showDialog: player.OpenCaseInstantly.Value, broadcast: true);

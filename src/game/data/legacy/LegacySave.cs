@@ -45,9 +45,11 @@ internal sealed class LegacySave
 
     private JsonObject? Read(string pathKey, string defaultName, string trace)
     {
-        if (PlayerPrefs.GetString(pathKey).Length == 0)
-            PlayerPrefs.SetString(pathKey, store.Folder + defaultName);
-        var path = PlayerPrefs.GetString(pathKey);
+        // The preferences keep the path that an earlier build wrote, which points into the folder that this one was
+        // copied from, if it was. Converting from there would delete that player's old files, so only this folder counts,
+        // and the kept path is set to it.
+        var path = store.Folder + defaultName;
+        PlayerPrefs.SetString(pathKey, path);
         if (!store.Disk.Exists(path))
             return null;
 

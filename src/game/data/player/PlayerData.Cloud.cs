@@ -125,7 +125,7 @@ public sealed partial class PlayerData
         if (Parse(copy.Basic) is { } basic)
         {
             Read(basic["xp"], Count, Xp.Set);
-            Read(basic["money"], StoredJson.ReadFloat, money.Set);
+            Read(basic["money"], StoredJson.ReadMoney, money.Set);
             changes.Add(ForgiveDebt);
             Read(basic["rank"], Count, Rank.Set);
             Read(basic["coins"], Count, coins.Set);

@@ -6,7 +6,7 @@ namespace Mirovale.Game;
 public sealed partial class PlayerData
 {
     public const int STATS_VERSION = 5;
-    public const float STARTING_MONEY = 10;
+    public const decimal STARTING_MONEY = 10;
     private const int SAVE_VERSION = 1;
     private const int ROULETTE_NUMBERS = 15;
     private const string KEY_TIMESTAMP = "timestamp";

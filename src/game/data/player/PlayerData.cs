@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Mirovale.Game;
 
 /// <summary>The root of the player's state: currencies, rank, settings and records. Empty until <see cref="Load"/>.</summary>
@@ -6,7 +8,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     /// <summary>The chips balance is a 32-bit number: chips beyond this would be lost, so no exchange goes past it.</summary>
     public const int MOST_CHIPS = 2_000_000_000;
 
-    private FloatSave money = null!;
+    private MoneySave money = null!;
     private IntegerSave coins = null!;
 
     public enum MoneyTypeEarn
@@ -24,7 +26,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     public bool IsNewPlayer { get; private set; }
 
-    public float MoneyValue => money.Value;
+    public decimal MoneyValue => money.Value;
     public int CoinsValue => coins.Value;
     public IntegerSave Xp { get; private set; } = null!;
     public IntegerSave Rank { get; private set; } = null!;
@@ -54,36 +56,43 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     protected override bool IsDontDestroyOnLoad => true;
 
-    /// <summary>
-    /// Adds or spends money. There is no lower bound: whoever spends checks the funds first.
-    /// <see cref="UpdateMoneyBalanceText"/> announces a silent change.
-    /// </summary>
-    public void ChangeMoney(float value, MoneyTypeEarn source = MoneyTypeEarn.Other, bool broadcast = true)
+    /// <summary>Adds money. Spending goes through <see cref="TrySpendMoney"/>, which checks the funds in the same step.</summary>
+    /// <remarks><see cref="UpdateMoneyBalanceText"/> announces a silent change.</remarks>
+    public void ChangeMoney(decimal value, MoneyTypeEarn source = MoneyTypeEarn.Other, bool broadcast = true)
     {
-        Action<float> add = broadcast ? money.Add : money.AddWithoutBroadcast;
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        Action<decimal> add = broadcast ? money.Add : money.AddWithoutBroadcast;
         add(value);
-        if (value <= 0)
+        if (value == 0)
             return;
 
-        Stats.RaiseTo(StatId.HighestMoney, money.Value);
-        Stats.ChangeValue(StatId.MoneyEarned, value);
+        Stats.RaiseTo(StatId.HighestMoney, (float)money.Value);
+        Stats.ChangeValue(StatId.MoneyEarned, (float)value);
         if (StatOf(source) is { } stat)
-            Stats.ChangeValue(stat, value);
+            Stats.ChangeValue(stat, (float)value);
     }
 
-    /// <summary>Adds or takes chips, down to none. <see cref="UpdateCoinsBalanceText"/> announces a silent change.</summary>
+    /// <summary>Takes the money when the player holds that much, and otherwise takes nothing and tells the player why.</summary>
+    /// <returns>Whether the money was taken.</returns>
+    public bool TrySpendMoney(decimal amount, bool broadcast = true) => TrySpend(money, amount, broadcast, Funds.Currency.Money);
+
+    /// <summary>Adds chips. Spending goes through <see cref="TrySpendCoins"/>.</summary>
+    /// <remarks><see cref="UpdateCoinsBalanceText"/> announces a silent change.</remarks>
     public void ChangeCoins(int value, bool broadcast = true)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
         Action<long> add = broadcast ? coins.Add : coins.AddWithoutBroadcast;
         add(value);
-        if (coins.Value < 0)
-            add(-(long)coins.Value);
-        if (value <= 0)
+        if (value == 0)
             return;
 
         Stats.RaiseTo(StatId.HighestChips, coins.Value);
         Stats.ChangeValue(StatId.ChipsWon, value);
     }
+
+    /// <summary>Takes the chips when the player holds that many, and otherwise takes none and tells the player why.</summary>
+    /// <returns>Whether the chips were taken.</returns>
+    public bool TrySpendCoins(int chips, bool broadcast = true) => TrySpend(coins, chips, broadcast, Funds.Currency.Chips);
 
     public void UpdateCoinsBalanceText() => coins.BroadCast();
 
@@ -107,6 +116,24 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             SaveStore.Current.CommitPreferences();
         else if (IsLoaded && !SDKLoader.Instance.OfflineMode)
             Run(SessionInfo.OnApplicationResume);
+    }
+
+    // Checking and taking are one step, so that nothing can spend between them, and a refusal is never a silent clamp.
+    private static bool TrySpend<T>(PreferenceValue<T> balance, T amount, bool broadcast, Funds.Currency currency)
+        where T : INumber<T>
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        if (amount > balance.Value)
+        {
+            Funds.Refuse(currency, decimal.CreateChecked(amount), decimal.CreateChecked(balance.Value));
+            return false;
+        }
+
+        if (broadcast)
+            balance.Set(balance.Value - amount);
+        else
+            balance.SetWithoutBroadcast(balance.Value - amount);
+        return true;
     }
 
     private static StatId? StatOf(MoneyTypeEarn source) => source switch

@@ -6,7 +6,7 @@ public sealed partial class PlayerStats
     // Each row: id, position on its page, first value, how it is shown.
     private static Stat[] NewStats() =>
     [
-        new(StatId.HighestMoney, 3, PlayerData.STARTING_MONEY, Stat.Type.Money),
+        new(StatId.HighestMoney, 3, (float)PlayerData.STARTING_MONEY, Stat.Type.Money),
         new(StatId.MoneyEarned, 2, 0, Stat.Type.Money),
         new(StatId.ClickerMoney, 4, 0, Stat.Type.Money),
         new(StatId.ClickerCases, 10, 0, Stat.Type.Number),

@@ -60,7 +60,7 @@ public sealed partial class PlayerStats
         var player = PlayerData.Instance;
         var inventory = player.Inventory;
         inventory.CalculateInventoryWorth();
-        SetValue(StatId.CurrentMoney, player.MoneyValue);
+        SetValue(StatId.CurrentMoney, (float)player.MoneyValue);
         SetValue(StatId.CurrentXp, player.Xp.Value);
         SetValue(StatId.UpgradeLevels, player.Upgrades.GetTotalUpgradesStat());
         SetValue(StatId.InventoryWorth, (float)inventory.TotalPrice);

@@ -1,14 +1,23 @@
 namespace Mirovale.Game;
 
 /// <summary>A value that lives in memory, announces each change, and goes to the preferences when its owner saves.</summary>
-public abstract class PreferenceValue<T>(string key, T defaultValue, EVENT eventType)
+public abstract class PreferenceValue<T>
 {
     private readonly SaveFile preferences = SaveStore.Current.Preferences;
+    private readonly string key;
+    private readonly EVENT eventType;
 
-    public T Value { get; private set; } = SaveStore.Current.Preferences.Load(key, defaultValue);
+    /// <param name="read">How the stored value is read, where that is more than reading it as it is.</param>
+    protected PreferenceValue(string key, T defaultValue, EVENT eventType, Func<SaveFile, T>? read = null)
+    {
+        (this.key, this.eventType, Previous) = (key, eventType, defaultValue);
+        Value = read is null ? preferences.Load(key, defaultValue) : read(preferences);
+    }
+
+    public T Value { get; private set; }
 
     /// <summary>The value before the last change, for a listener that cares which way it went.</summary>
-    public T Previous { get; private set; } = defaultValue;
+    public T Previous { get; private set; }
 
     /// <summary>Whether the value was ever set. One that was not stays out of the store, and so follows its default.</summary>
     public bool IsDirty { get; private set; }

@@ -21,6 +21,15 @@ public static class StoredJson
             : throw new JsonException($"{node.GetPath()} is not a number.");
     }
 
+    /// <summary>An amount of money: the exact text of this build, or the float of an earlier one, as it was shown.</summary>
+    public static decimal ReadMoney(this JsonNode? node)
+    {
+        var text = node?.AsValue().ToString().Replace(',', '.');
+        return decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact)
+            ? exact
+            : Ledger.Amount(node.ReadDouble());
+    }
+
     public static float ReadFloat(this JsonNode? node) => (float)Math.Clamp(node.ReadDouble(), float.MinValue, float.MaxValue);
 
     public static int ReadInt(this JsonNode? node) => int.CreateSaturating(node.ReadDouble());
@@ -34,6 +43,9 @@ public static class StoredJson
 
     /// <summary>A float as the documents hold it: text of at most seven digits, with a point in every language.</summary>
     public static string Text(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>Money with all its digits, and a point in every language.</summary>
+    public static string Text(decimal amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     public static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
 

@@ -5,7 +5,8 @@ public static class ArcadeRules
 {
     public const string BOOST_MARK = "x2";
 
-    public static float Payout(float money, bool boosted) => boosted ? money * 2 : money;
+    /// <summary>The amount as <see cref="PayoutText"/> shows it, twice when boosted.</summary>
+    public static decimal Payout(float money, bool boosted) => Ledger.Amount(money) * (boosted ? 2 : 1);
 
     /// <summary>The single amount, marked when it is paid twice.</summary>
     public static string PayoutText(float money, bool boosted) =>

@@ -14,7 +14,7 @@ public sealed class CaseBattleSelect(Node header, Action<CaseBattleCase> onPaid)
     private CaseBattleCase selected = CaseBattleCase.Offers[0];
     private TextButton button = null!;
 
-    private bool CanPay => PlayerData.Instance.MoneyValue >= selected.Price;
+    private bool CanPay => PlayerData.Instance.MoneyValue >= Ledger.Amount(selected.Price);
 
     public void Refresh()
     {
@@ -60,12 +60,11 @@ public sealed class CaseBattleSelect(Node header, Action<CaseBattleCase> onPaid)
 
     private void OnStartClicked()
     {
-        AudioManager.PlaySound(CanPay ? Sound.MenuPositive : Sound.MenuNegative);
-        if (!CanPay)
+        if (!PlayerData.Instance.TrySpendMoney(Ledger.Amount(selected.Price)))
             return;
 
+        AudioManager.PlaySound(Sound.MenuPositive);
         PlayerData.Instance.Stats.ChangeValue(StatId.BattlesStarted, 1);
-        PlayerData.Instance.ChangeMoney(-selected.Price);
         onPaid(selected);
     }
 }

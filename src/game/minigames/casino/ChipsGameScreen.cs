@@ -45,15 +45,26 @@ public abstract class ChipsGameScreen : BaseScreen
         goGame.Visible = !textLocked.Visible;
     }
 
-    /// <summary>Whether there is a stake to start a round with. The player hears and reads why not.</summary>
+    /// <summary>Whether there is a stake to start a round with, and the chips to cover it. The player hears and reads why not.</summary>
     protected bool AcceptBet()
     {
-        Controls.LowerToChipsHeld();
-        var accepted = Controls.Bet > 0;
-        AudioManager.PlaySound(accepted ? Sound.MenuPositive : Sound.MenuNegative);
-        if (!accepted)
+        if (Controls.Bet <= 0)
+        {
+            AudioManager.PlaySound(Sound.MenuNegative);
             Say(Theme.Accent, "Roulette.BetChip");
-        return accepted;
+            return false;
+        }
+
+        // Chips sold since the bet was set are not made up by a smaller bet behind the player's back.
+        if (Controls.Bet > Player.CoinsValue)
+        {
+            Funds.Refuse(Funds.Currency.Chips, Controls.Bet, Player.CoinsValue);
+            Say(Theme.Accent, "Funds.NoChips", Util.GetFormattedCoins(Controls.Bet - Player.CoinsValue));
+            return false;
+        }
+
+        AudioManager.PlaySound(Sound.MenuPositive);
+        return true;
     }
 
     protected static TextButton BigButton(Action onClick) =>

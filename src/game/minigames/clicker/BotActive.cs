@@ -20,14 +20,14 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
 
     private double CurrentTimeCount => Math.Min(ServerTime.Instance.SessionDuration - timeDiff, CAPACITY_SECONDS);
 
-    private float CurrValue => (float)(upgradeValue * CurrentTimeCount);
+    private decimal CurrValue => Ledger.Amount(upgradeValue * CurrentTimeCount);
 
     private int SecondsLeft => (int)Math.Ceiling(CAPACITY_SECONDS - CurrentTimeCount);
 
     protected override void InitUnlocked()
     {
         upgradeValue = PlayerData.Instance.Upgrades.ValueOf(PlayerUpgrades.KEY_BOTACTIVE);
-        TextRate.SetKey("Bot.Active.Rate", Util.GetFormattedMoney(upgradeValue, "N3"));
+        TextRate.SetKey("Bot.Active.Rate", Util.GetFormattedMoney(upgradeValue, decimals: 3));
 
         // The time before the bot was first seen earns nothing.
         if (PlayerPrefs.GetInt(KEY_LOCKED, 1) == 1)

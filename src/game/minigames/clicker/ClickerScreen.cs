@@ -8,6 +8,9 @@ public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
     private const float BAR_SECONDS = 0.05f;
     private const float TEXT_SCATTER = 70;
 
+    // A tap may be worth a fraction of a cent; it is shown, and booked, to four digits.
+    private const int TAP_DECIMALS = 4;
+
     private float perTap;
     private float criticalChange;
     private float casePerc;
@@ -78,13 +81,13 @@ public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
         if (boosted)
             Player.Boosts.ChangeClicker(-1);
 
-        var amount = ClickerRules.Money(perTap, combo.Multiplier, critical, boosted);
+        var amount = Ledger.Amount(ClickerRules.Money(perTap, combo.Multiplier, critical, boosted), TAP_DECIMALS);
         Player.ChangeMoney(amount, PlayerData.MoneyTypeEarn.Clicker);
-        currTapEarned += amount;
+        currTapEarned += (float)amount;
         currTapCount++;
 
         moneyPad.Answer(critical ? 2 : 1);
-        ShowGain(Util.GetFormattedMoney(amount, "N4"), ClicksTextController.COLOR_CLICKER_CRITICAL);
+        ShowGain(Util.GetFormattedMoney(amount, TAP_DECIMALS), ClicksTextController.COLOR_CLICKER_CRITICAL);
         RefreshMoney();
     }
 
@@ -124,7 +127,7 @@ public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
     private void RefreshMoney()
     {
         var boosted = Player.Boosts.IsAvailableClicker();
-        textPerTap.Text = Util.GetFormattedMoney(perTap * combo.Multiplier, "N4") + (boosted ? " x2" : "");
+        textPerTap.Text = Util.GetFormattedMoney(perTap * combo.Multiplier, TAP_DECIMALS) + (boosted ? " x2" : "");
         textCombo.SetKey("Clicker.Combo.Value", $"{combo.Multiplier:F2}");
         textCombo.Color = combo.Multiplier > 1 ? Theme.Accent : Theme.Ink;
         barCombo.Value = combo.Progress;

@@ -86,9 +86,11 @@ public sealed partial class CrashScreen : ChipsGameScreen
 
     private void PlaceBet()
     {
+        if (!Player.TrySpendCoins(Controls.Bet))
+            return;
+
         crashValue = CrashRules.DrawCrashPoint();
         Say(Theme.Soft, "Crash.Inprogress");
-        Player.ChangeCoins(-Controls.Bet);
         Player.Stats.ChangeValue(StatId.CrashRounds, 1);
         Enter(GameState.Progress);
         climb = Run(Crash);

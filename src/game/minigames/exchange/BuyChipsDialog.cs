@@ -5,11 +5,9 @@ public sealed class BuyChipsDialog() : ExchangeDialog(buys: true, steps: [100, 1
 {
     public override Type CurrType => Type.BuyChips;
 
-    private static float Budget => Math.Min(Player.MoneyValue, ChipsDeal.CostOf(Math.Max(0, PlayerData.MOST_CHIPS - Player.CoinsValue)));
+    private static decimal Budget => Math.Min(Player.MoneyValue, ChipsDeal.CostOf(Math.Max(0, PlayerData.MOST_CHIPS - Player.CoinsValue)));
 
     protected override ChipsDeal Plus(int step) => Deal.Buy(step, Budget);
-
-    protected override ChipsDeal Halved() => Deal.Halved();
 
     protected override ChipsDeal Doubled() => Plus(Deal.Chips);
 
@@ -20,8 +18,7 @@ public sealed class BuyChipsDialog() : ExchangeDialog(buys: true, steps: [100, 1
 
     protected override void Book()
     {
-        var deal = Player.MoneyValue < Deal.Money ? new ChipsDeal().BuyAll(Player.MoneyValue) : Deal;
-        Player.ChangeMoney(-deal.Money);
-        Player.ChangeCoins(deal.Chips);
+        if (Player.TrySpendMoney(Deal.Money))
+            Player.ChangeCoins(Deal.Chips);
     }
 }

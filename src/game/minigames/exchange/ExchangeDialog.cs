@@ -29,8 +29,6 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
 
     protected abstract ChipsDeal Plus(int step);
 
-    protected abstract ChipsDeal Halved();
-
     protected abstract ChipsDeal Doubled();
 
     protected abstract ChipsDeal Maximum();
@@ -50,7 +48,7 @@ public abstract class ExchangeDialog(bool buys, int[] steps) : Dialog
         Theme.Body().TextCentered().With(rate => rate.Bind(Rate)),
         new AmountKeypad(steps,
             onPlus: step => Deal = Plus(step),
-            onHalf: () => Deal = Halved(),
+            onHalf: () => Deal = Deal.Halved(),
             onDouble: () => Deal = Doubled(),
             onMax: () => Deal = Maximum(),
             onClear: Init).Wide(420),

@@ -7,9 +7,6 @@ public sealed class SellChipsDialog() : ExchangeDialog(buys: false, steps: [1, 1
 
     protected override ChipsDeal Plus(int step) => Deal.Sell(step, Player.CoinsValue);
 
-    // Halving the money as well would let the chips left over after the cut fetch more than they cost to buy.
-    protected override ChipsDeal Halved() => Deal.HalvedSale();
-
     protected override ChipsDeal Doubled() => Deal.Sell(Deal.Money, Player.CoinsValue);
 
     protected override ChipsDeal Maximum() => Deal.SellAll(Player.CoinsValue);
@@ -19,8 +16,7 @@ public sealed class SellChipsDialog() : ExchangeDialog(buys: false, steps: [1, 1
 
     protected override void Book()
     {
-        var deal = Player.CoinsValue < Deal.Chips ? new ChipsDeal().SellAll(Player.CoinsValue) : Deal;
-        Player.ChangeMoney(deal.Money);
-        Player.ChangeCoins(-deal.Chips);
+        if (Player.TrySpendCoins(Deal.Chips))
+            Player.ChangeMoney(Deal.Money);
     }
 }

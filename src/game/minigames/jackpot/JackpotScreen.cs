@@ -72,10 +72,12 @@ public sealed partial class JackpotScreen : ChipsGameScreen
 
     private void Restart()
     {
+        if (!Player.TrySpendCoins(JackpotRules.Penalty(Controls.Bet)))
+            return;
+
         AudioManager.PlaySound(Sound.MenuPositive);
         joining?.Stop();
         roll.Init();
-        Player.ChangeCoins(-JackpotRules.Penalty(Controls.Bet));
         Controls.LowerToChipsHeld();
         Say(Theme.Soft, "Jackpot.Restarted");
         Enter(Phase.Idle);
@@ -83,11 +85,17 @@ public sealed partial class JackpotScreen : ChipsGameScreen
 
     private void DrawAndBook()
     {
+        // The controls are off while the bots join, so the stake is still there; if not, the round is off.
+        if (!Player.TrySpendCoins(Controls.Bet))
+        {
+            Enter(Phase.Idle);
+            return;
+        }
+
         Say(Theme.Soft, "Jackpot.Drawing");
         Enter(Phase.Rolling);
         Player.Stats.ChangeValue(StatId.JackpotRounds, 1);
         roll.InitData(bets, Bank);
-        Player.ChangeCoins(-Controls.Bet);
         if (roll.WinningPlayer == 0)
         {
             Player.Stats.ChangeValue(StatId.JackpotChipsWon, Bank - Controls.Bet);

@@ -34,6 +34,10 @@ public sealed partial class RouletteScreen : ChipsGameScreen
 
     private void Spin(RouletteBet type, int stake)
     {
+        // The counter moves when the wheel stops, and not before.
+        if (!Player.TrySpendCoins(stake, broadcast: false))
+            return;
+
         SetRunningBet(type);
         var number = RouletteRules.DrawNumber();
         var gain = RouletteRules.Gain(type, stake, number);
@@ -44,7 +48,8 @@ public sealed partial class RouletteScreen : ChipsGameScreen
         if (won)
             Player.Quests.CheckProgress(RouletteRules.QuestOf(type), 1);
         Analytics.Current.LogCasino(CasinoGame.Roulette, won, Math.Abs(gain), 0);
-        Player.ChangeCoins(gain, broadcast: false);
+        if (won)
+            Player.ChangeCoins(stake + gain, broadcast: false);
         Player.Stats.ChangeValue(won ? StatId.RouletteChipsWon : StatId.RouletteChipsLost, Math.Abs(gain));
         Controls.LowerToChipsHeld();
         Player.Quests.CheckProgress(QuestTemplate.Type.RouletteSpins, 1);

@@ -68,10 +68,11 @@ public sealed partial class PromoCodeUI : SubScreen
 
         if (record.Type == PromoRecord.Kind.Money)
         {
-            var amount = Util.GetFormattedMoney(record.Value);
+            var reward = Ledger.Amount(record.Value);
+            var amount = Util.GetFormattedMoney(reward);
             SetStatus(Theme.Green, "Promo.SuccReward", amount);
             DialogManager.Instance.ShowInfo(Localization.Get("Promo.Claimed"), Localization.Get("Promo.Message", amount));
-            PlayerData.Instance.ChangeMoney((float)record.Value);
+            PlayerData.Instance.ChangeMoney(reward);
             return true;
         }
 

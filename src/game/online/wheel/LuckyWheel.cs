@@ -46,7 +46,7 @@ public sealed class LuckyWheel
         switch (currentType)
         {
             case Type.Money:
-                player.ChangeMoney(prizes.MoneyReward, broadcast: false);
+                player.ChangeMoney(Ledger.Amount(prizes.MoneyReward), broadcast: false);
                 return player.UpdateMoneyBalanceText;
             case Type.Case:
                 var box = DatabaseManager.Instance.GetRandomCase(prizes.CaseReward.Min, prizes.CaseReward.Max);

@@ -10,7 +10,7 @@ public readonly record struct OfflineIncome(double SecondsAway, int CapMinutes)
 
     public int CapSeconds => CapMinutes * 60;
 
-    public float Reward => PaidSeconds * PER_SECOND;
+    public decimal Reward => Ledger.Amount(PaidSeconds * PER_SECOND);
 
     public string TimeText => $"{Countdown.FormatMinutes(PaidSeconds)}/{Countdown.FormatMinutes(CapSeconds)}";
 

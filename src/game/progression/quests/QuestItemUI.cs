@@ -65,8 +65,9 @@ public sealed partial class QuestItemUI(int slot) : Node
         AudioManager.PlaySound(Sound.MenuPositive);
         Analytics.Current.LogQuest(quest.Type, skip: false);
         PlayerData.Instance.Stats.ChangeValue(StatId.QuestsCompleted, 1);
-        PlayerData.Instance.ChangeMoney(quest.RewardVal);
-        ClicksTextController.Instance.ShowMoney(quest.RewardVal);
+        var reward = Ledger.Amount(quest.RewardVal);
+        PlayerData.Instance.ChangeMoney(reward);
+        ClicksTextController.Instance.ShowMoney(reward);
         coins.Burst(24);
         Replace();
     }

@@ -11,8 +11,11 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
 
     public UpgradeItem Upgrade => upgrade;
 
-    private bool CanBuy =>
-        upgrade.IsUnlocked() && !upgrade.IsMaxed && PlayerData.Instance.MoneyValue >= upgrade.GetCurrentPrice();
+    private bool CanBuy => IsForSale && PlayerData.Instance.MoneyValue >= Price;
+
+    private bool IsForSale => upgrade.IsUnlocked() && !upgrade.IsMaxed;
+
+    private decimal Price => Ledger.Amount(upgrade.GetCurrentPrice());
 
     private float Progress => upgrade.IsUnlocked() ? (float)upgrade.CurrLevel / upgrade.MaxLevel : 0;
 
@@ -50,15 +53,17 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
 
     private void OnUpgradeClick()
     {
-        if (!CanBuy)
+        if (!IsForSale)
         {
             AudioManager.PlaySound(Sound.MenuNegative);
             return;
         }
 
-        var price = upgrade.GetCurrentPrice();
+        var price = Price;
+        if (!PlayerData.Instance.TrySpendMoney(price))
+            return;
+
         AudioManager.PlaySound(Sound.MenuPositive);
-        PlayerData.Instance.ChangeMoney(-price);
         ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(price), ClicksTextController.COLOR_MONEY_NEG);
         upgrade.Upgrade();
         SetButton();

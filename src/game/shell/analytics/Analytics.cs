@@ -80,7 +80,7 @@ public sealed class Analytics
     {
         var player = PlayerData.Instance;
         player.Inventory.CalculateInventoryWorth();
-        var worth = player.Inventory.TotalPrice + player.MoneyValue + player.CoinsValue / CHIPS_PER_MONEY;
+        var worth = player.Inventory.TotalPrice + (double)player.MoneyValue + (player.CoinsValue / CHIPS_PER_MONEY);
         Send("levelUp", new { level = rank, currencyValue = (int)worth });
     }
 

@@ -5,6 +5,8 @@ public abstract class Dialog : ListeningNode
 {
     protected const float SLIDE_SECONDS = 0.3f;
 
+    private bool leaving;
+
     protected Dialog() => (Visible, InputEnabled) = (false, false);
 
     public enum Type
@@ -40,6 +42,15 @@ public abstract class Dialog : ListeningNode
     public abstract Type CurrType { get; }
 
     /// <summary>
+    /// Whether the dialog comes at once, over any other that is up, rather than wait its turn. The one beneath gets the
+    /// player back where they were once this one is answered.
+    /// </summary>
+    public virtual bool Interrupts => false;
+
+    /// <summary>Shown, or on its way in; false once it has begun to leave.</summary>
+    public bool IsUp => Visible && !leaving;
+
+    /// <summary>
     /// True from the end of the slide in until <see cref="Hide"/>. Only then do the controls take input, so no handler
     /// needs to guard against the second half of a double click.
     /// </summary>
@@ -56,7 +67,10 @@ public abstract class Dialog : ListeningNode
 
     public void Show()
     {
-        Visible = true;
+        // A dialog that is asked for again on its way out comes back, rather than finish leaving.
+        if (leaving)
+            this.KillTweens();
+        (Visible, leaving) = (true, false);
         AnimationShow();
     }
 
@@ -65,7 +79,7 @@ public abstract class Dialog : ListeningNode
         if (!IsActivated)
             return;
 
-        IsActivated = false;
+        (IsActivated, leaving) = (false, true);
         Stage.Current.Input.Focus(null);
         StopListening();
         AnimationHide();
@@ -96,8 +110,8 @@ public abstract class Dialog : ListeningNode
     /// <summary>The last step of every hide animation.</summary>
     protected void FinishHiding()
     {
-        Visible = false;
-        DialogManager.Instance.OnDialogHide();
+        (Visible, leaving) = (false, false);
+        DialogManager.Instance.OnDialogHide(this);
     }
 
     /// <summary>The window around a dialog's content: as tall as that, and never taller than the canvas.</summary>

@@ -9,6 +9,14 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     private readonly Queue<Action> queue = [];
     private readonly Node imgBg = new Node().Backed(new Plate(SKColors.Black)).Faded(0).Blocking().Hidden();
 
+    // The dialogs that interrupt lie above the others, and dim the one that they cover and keep its clicks.
+    private readonly Node inTurn = [];
+    private readonly Node imgOver = new Node().Backed(new Plate(SKColors.Black)).Faded(0).Blocking().Hidden();
+    private readonly Node interrupting = [];
+
+    /// <summary>The dialog that an interrupting one covers, which is active again once that is answered.</summary>
+    private Dialog? covered;
+
     /// <summary>A dialog is up or about to be, or the dimmer is still fading out.</summary>
     public bool IsActivated => imgBg.Visible;
 
@@ -21,20 +29,71 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     /// <summary>The scene's dialog of a kind, which is built when it is first needed.</summary>
     public T GetDialog<T>() where T : Dialog, new()
     {
-        if (Children.OfType<T>().FirstOrDefault() is not { } dialog)
-            Add(dialog = new T());
+        if (inTurn.Children.Concat(interrupting.Children).OfType<T>().FirstOrDefault() is { } built)
+            return built;
+
+        var dialog = new T();
+        (dialog.Interrupts ? interrupting : inTurn).Add(dialog);
         return dialog;
     }
 
     public void OnBackPressed() => ActiveDialog?.OnBackPressed();
 
-    public void OnDialogHide()
+    public void OnDialogHide(Dialog hidden)
     {
         EventManager.Broadcast(EVENT.DIALOG_CLOSE);
+        if (hidden == covered)
+        {
+            // What follows it waits until the dialog above has been answered.
+            covered = null;
+            return;
+        }
+
+        // The dialog beneath is the player's again at once, while the dimmer fades.
+        if (hidden.Interrupts && imgOver.Visible)
+        {
+            imgOver.TakesInput = false;
+            imgOver.FadeTo(0, FADE_SECONDS).OnComplete(() => imgOver.Visible = false);
+        }
+        if (hidden.Interrupts && covered is { } beneath)
+        {
+            covered = null;
+            ActiveDialog = beneath;
+            return;
+        }
+
         ShowNext();
     }
 
-    protected override Node Build() => new BehindDialog(this) { imgBg };
+    protected override Node Build() => [new BehindDialog(this) { imgBg }, inTurn, imgOver, interrupting];
+
+    /// <summary>Shows a dialog that <see cref="Dialog.Interrupts"/> at once, or fills it anew where it is up already.</summary>
+    private void Interrupt<T>(Action<T> init) where T : Dialog, new()
+    {
+        var dialog = GetDialog<T>();
+        init(dialog);
+        if (ActiveDialog == dialog && dialog.IsUp)
+            return;
+
+        Stage.Current.Input.Focus(null);
+        if (ActiveDialog is { IsUp: true } beneath && beneath != dialog)
+        {
+            covered = beneath;
+            imgOver.KillTweens();
+            (imgOver.Visible, imgOver.TakesInput) = (true, true);
+            imgOver.FadeTo(DIMMED, FADE_SECONDS);
+        }
+        else
+        {
+            // The dimmer may be on its way out after the last dialog, and then it stays.
+            imgBg.KillTweens();
+            imgBg.Visible = true;
+            imgBg.FadeTo(DIMMED, FADE_SECONDS);
+        }
+
+        ActiveDialog = dialog;
+        dialog.Show();
+    }
 
     private void Enqueue<T>(Action<T> init) where T : Dialog, new()
     {

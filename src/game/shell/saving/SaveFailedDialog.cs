@@ -8,6 +8,9 @@ public sealed partial class SaveFailedDialog : Dialog
 
     public override Type CurrType => Type.SaveFailed;
 
+    // Whatever else is up, such as a case the tutorial makes the player open, would keep it waiting, and a quit with it.
+    public override bool Interrupts => true;
+
     /// <summary>Shown or waiting in the queue, so that a second failure changes it rather than queue another.</summary>
     public bool IsWanted { get; private set; }
 
@@ -19,6 +22,13 @@ public sealed partial class SaveFailedDialog : Dialog
         (problem, folder, IsWanted) = (refusal, saveFolder, true);
         Quitting |= quitting;
         Refresh();
+    }
+
+    // Only what the player has seen may be answered by closing the window.
+    protected override void OnUpdate()
+    {
+        if (Quitting && IsActivated)
+            Stage.Current.QuitQuestionSeen = true;
     }
 
     protected override void OnBackPressedInternal()

@@ -59,8 +59,8 @@ public static class Tutorials
     /// <summary>Without "open instantly", a bought case goes to the inventory, and its dialog never comes.</summary>
     private static bool CanBuyAndOpenTheFirstCase(PlayerData player) =>
         player.OpenCaseInstantly.Value
-        && player.MoneyValue >= DatabaseManager.Instance.GetCasesSortedByUnlLevel()
-            .First(box => MarketRules.IsValid(box, MarketTab.Cases, inTutorial: true)).GetPrice(false);
+        && player.MoneyValue >= Ledger.Amount(DatabaseManager.Instance.GetCasesSortedByUnlLevel()
+            .First(box => MarketRules.IsValid(box, MarketTab.Cases, inTutorial: true)).GetPrice(false));
 
     private static TutorialStep Say(string key, Gesture gesture, Func<Node, Node?>? about = null) =>
         new(TutorialStep.Type.Dialog) { TextKey = key, Vorn = gesture, Target = about };

@@ -30,7 +30,7 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     protected override bool IsDontDestroyOnLoad => false;
 
     /// <summary>The gain of money, at the pointer.</summary>
-    public void ShowMoney(double amount) => ShowTextPointerPos(Util.GetFormattedMoney(amount), COLOR_MONEY);
+    public void ShowMoney(decimal amount) => ShowTextPointerPos(Util.GetFormattedMoney(amount), COLOR_MONEY);
 
     public void ShowTextPointerPos(string text, SKColor color, bool shortDuration = false, float delay = 0)
     {
@@ -39,19 +39,28 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     }
 
     /// <summary>Shows a text around a point of the canvas, moved inwards where it would leave the window.</summary>
-    public void ShowText(float x, float y, string text, SKColor color, bool shortDuration = false, float delay = 0)
+    public void ShowText(float x, float y, string text, SKColor color, bool shortDuration = false, float delay = 0) =>
+        Show(x, y, (color == COLOR_MONEY_NEG ? "- " : "+ ") + text, color, shortDuration ? 0.5f : 1.2f, delay);
+
+    /// <summary>Says at the pointer, for long enough to be read, why a click did nothing.</summary>
+    public void ShowRefusal(string text)
+    {
+        var pointer = Stage.Current.Input.Pointer;
+        Show(pointer.X, pointer.Y - ABOVE_POINTER, text, COLOR_MONEY_NEG, seconds: 2.4f, delay: 0);
+    }
+
+    private void Show(float x, float y, string text, SKColor color, float seconds, float delay)
     {
         var label = texts[currIdx];
         owners[currIdx] = TopDialog;
         currIdx = (currIdx + 1) % texts.Length;
 
         label.KillTweens();
-        label.Text = (color == COLOR_MONEY_NEG ? "- " : "+ ") + text;
+        label.Text = text;
         (label.Color, label.Alpha, label.Visible) = (color, 0, true);
         var size = label.Measure(Size);
         label.Offset = Vector2.Max(new Vector2(0, RISE), Vector2.Min(new Vector2(x, y) - (size / 2), Size - size));
 
-        var seconds = shortDuration ? 0.5f : 1.2f;
         label.FadeTo(1, 0).Delayed(delay);
         label.MoveY(label.Offset.Y - RISE, seconds).Delayed(delay);
         label.FadeTo(0, seconds / 2).Delayed(delay + (seconds / 2)).OnComplete(() => label.Visible = false);

@@ -94,11 +94,12 @@ public sealed class ChipExchangeTests : IDisposable
 
         foreach (var item in items.Take(3))
             game.Click(game.All<WeaponItemUI>().Single(cell => cell.Weapon == item));
-        Assert.Contains("CHANGE 979c", game.Texts());
+        // 2.509g is shown, and paid, as 2.51g.
+        Assert.Contains("CHANGE 980c", game.Texts());
         Player.Inventory.RemoveWeapon(items[2]);
         game.Click("change");
 
-        Assert.Equal(chips + 279, Player.CoinsValue);
+        Assert.Equal(chips + 280, Player.CoinsValue);
         Assert.Equal(2, Player.Stats.GetStat(StatId.SkinsExchanged).Value);
         Assert.Same(items[3], Assert.Single(game.All<WeaponItemUI>()).Weapon);
     }

@@ -58,7 +58,7 @@ public sealed class CaseDetailTests : IDisposable
 
         game.Click("sellAll");
 
-        Assert.Equal(money + (4 * 0.5 * box.Price[0]), game.Player.MoneyValue, 0.001);
+        Assert.Equal(money + (4 * Ledger.Amount(0.5 * box.Price[0])), game.Player.MoneyValue);
         Assert.Empty(game.Player.Inventory.Cases);
     }
 

@@ -35,7 +35,7 @@ public sealed class CasesTabTests : IDisposable
         game.Click(game.Find<Button>("sell"), times: 2);
 
         Assert.Contains(Sound.MenuNegative, game.Sounds);
-        Assert.Equal(before + (3.5 * collection.Price[0]) + (1.5 * collection.Price[1]), game.Player.MoneyValue, 0.001);
+        Assert.Equal(before + (7 * Ledger.Amount(0.5 * collection.Price[0])) + (3 * Ledger.Amount(0.5 * collection.Price[1])), game.Player.MoneyValue);
         Assert.Equal([valueCase.Id], game.Player.Inventory.Cases.Keys);
     }
 
@@ -50,7 +50,7 @@ public sealed class CasesTabTests : IDisposable
 
         game.Click("sell");
 
-        Assert.Equal(before + collection.Price[0], game.Player.MoneyValue, 0.001);
+        Assert.Equal(before + (2 * Ledger.Amount(0.5 * collection.Price[0])), game.Player.MoneyValue);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class SkinsTabTests : IDisposable
 
         game.Click(game.Find<Button>(button), times: 2);
 
-        Assert.Equal(moneyBefore + money, game.Player.MoneyValue, 0.001);
+        Assert.Equal(moneyBefore + (decimal)money, game.Player.MoneyValue);
         Assert.Equal(chipsBefore + chips, game.Player.CoinsValue);
         Assert.Equal(7, Assert.Single(game.Player.Inventory.Weapons).Price);
         Assert.Equal("SELL FOR 0.00g", game.TextOf("sell"));

@@ -52,7 +52,7 @@ public sealed class MarketTests : IDisposable
 
         game.Click(tile.BuyButton);
 
-        Assert.Equal(money - tile.CaseTemp.Price[1], game.Player.MoneyValue);
+        Assert.Equal(money - Ledger.Amount(tile.CaseTemp.Price[1]), game.Player.MoneyValue);
         Assert.Equal([KeyValuePair.Create(-tile.CaseTemp.Id, 1)], Inventory.Cases);
         Assert.Equal(Dialog.Type.NewCase, DialogManager.Instance.ActiveDialogType);
         Assert.False(game.Shows("flyer"));

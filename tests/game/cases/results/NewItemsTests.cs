@@ -5,13 +5,13 @@ namespace Mirovale.Tests;
 public sealed class NewItemsTests : IDisposable
 {
     private readonly TestGame game = new TestGame().Start(rank: 14);
-    private readonly float moneyAtStart;
+    private readonly decimal moneyAtStart;
 
     public NewItemsTests() => moneyAtStart = game.Player.MoneyValue;
 
     private PlayerInventory Inventory => game.Player.Inventory;
 
-    private double Earned => game.Player.MoneyValue - moneyAtStart;
+    private decimal Earned => game.Player.MoneyValue - moneyAtStart;
 
     public void Dispose() => game.Dispose();
 
@@ -42,7 +42,7 @@ public sealed class NewItemsTests : IDisposable
 
         game.Click("sellAll");
 
-        Assert.Equal(10.5 + sticker.Price, Earned, 2);
+        Assert.Equal(10.5m + Ledger.Amount(sticker.Price), Earned);
         Assert.Empty(Inventory.Weapons);
     }
 
@@ -74,7 +74,7 @@ public sealed class NewItemsTests : IDisposable
 
         game.Click("sell");
 
-        Assert.Equal(sold * 0.5 * box.Price[1], Earned, 0.001);
+        Assert.Equal(sold * Ledger.Amount(0.5 * box.Price[1]), Earned);
         Assert.Equal(3 + changeMeanwhile - sold, Inventory.GetCaseCount(-box.Id));
     }
 
@@ -104,7 +104,7 @@ public sealed class NewItemsTests : IDisposable
         var drop = Assert.Single(Inventory.Weapons);
         game.Click("sell");
 
-        Assert.Equal(drop.Price - cost, Earned, 0.001);
+        Assert.Equal(Ledger.Amount(drop.Price) - Ledger.Amount(cost), Earned);
         Assert.Empty(Inventory.Cases);
         Assert.Empty(Inventory.Weapons);
     }

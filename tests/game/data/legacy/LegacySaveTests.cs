@@ -95,6 +95,29 @@ public sealed class LegacySaveTests : IDisposable
         Assert.Contains(told, line => line.Contains(game.Device.DataFolder + "/data.gd", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_copied_folder_converts_its_own_old_files_and_leaves_the_original_ones_alone()
+    {
+        var original = game.Device.DataFolder;
+        WriteOldFile("stats.gd", STATS);
+        var kept = new SaveStore(game.Disk, original, game.Device.Settings.SavePassword);
+        kept.Preferences.Save("pi_dtpath", original + "/data.gd");
+        kept.Preferences.Save("pi_stspath", original + "/stats.gd");
+        kept.Commit();
+        var copy = original + "-copy";
+        foreach (var (path, bytes) in game.Disk.Files.Where(file => file.Key.StartsWith(original + "/", StringComparison.Ordinal)).ToList())
+            game.Disk.Files[copy + path[original.Length..]] = bytes;
+
+        game.Device = game.Device with { DataFolder = copy };
+        game.Launch();
+        Player.Save();
+
+        Assert.Equal(77.5f, Player.Stats.GetStat(StatId.MoneyEarned).Value);
+        Assert.Contains(original + "/stats.gd", game.Disk.Files.Keys);
+        Assert.DoesNotContain(copy + "/stats.gd", game.Disk.Files.Keys);
+        Assert.Equal(copy + "/stats.gd", PlayerPrefs.GetString("pi_stspath"));
+    }
+
     private void WriteOldFile(string name, string json)
     {
         using var aes = Aes.Create();

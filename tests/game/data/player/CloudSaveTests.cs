@@ -28,7 +28,7 @@ public sealed class CloudSaveTests : IDisposable
         SignIn();
         Assert.True(game.Await(Player.LoadFromClound));
 
-        Assert.Equal(1234.5f, Player.MoneyValue);
+        Assert.Equal(1234.5m, Player.MoneyValue);
         Assert.Equal(before, game.Belongings());
         game.Restart();
         Assert.Equal(before, game.Belongings());
@@ -71,7 +71,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(Player.ApplyCloudDocuments(new("""{"rank": 12, "boosts": {}}""", null, null, null)));
 
         Assert.Equal([EVENT.RANK, EVENT.PROFILE_CHANGE], heard);
-        Assert.True(Player is { IsLoaded: true, Rank.Value: 12, Boosts.XpCount: 0, MoneyValue: 1234.5f });
+        Assert.True(Player is { IsLoaded: true, Rank.Value: 12, Boosts.XpCount: 0, MoneyValue: 1234.5m });
         Assert.True(Player.Pins.IsClaimed(2));
         Assert.Equal("spring,harbour", PlayerPrefs.GetString(PlayerData.KEY_PROMO));
     }

@@ -11,7 +11,7 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void A_new_player_starts_with_ten_money_and_no_files()
     {
-        Assert.Equal((10f, 0, 0, 0), (Player.MoneyValue, Player.CoinsValue, Player.Xp.Value, Player.Rank.Value));
+        Assert.Equal((10m, 0, 0, 0), (Player.MoneyValue, Player.CoinsValue, Player.Xp.Value, Player.Rank.Value));
         Assert.True(Player is { IsNewPlayer: true, Sound.Value: true, OpenCaseInstantly.Value: true, Language.Value: "en" });
         Assert.Equal(60, game.Stage.TargetFrameRate);
         Assert.Empty(game.Disk.Files);
@@ -40,14 +40,14 @@ public sealed class PlayerDataTests : IDisposable
         Player.Save();
         for (var changes = 0; ; changes++)
         {
-            Player.ChangeMoney(-0.5f);
+            Assert.True(Player.TrySpendMoney(0.5m));
             Player.Inventory.ChangeCaseCount(caseId, 1, false, false);
             game.Disk.ChangesLeft = changes;
             var failure = Record.Exception(Player.Save);
 
             game.Launch();
 
-            Assert.Equal(10, Player.MoneyValue + 0.5f * Player.Inventory.GetCaseCount(caseId));
+            Assert.Equal(10, Player.MoneyValue + (0.5m * Player.Inventory.GetCaseCount(caseId)));
             if (failure is null)
                 return;
             Assert.StartsWith("Save data problem: Invetnorysize: 0, Player data ", failure.Message, StringComparison.Ordinal);
@@ -63,7 +63,7 @@ public sealed class PlayerDataTests : IDisposable
         game.Disk.Files[Path.Combine(game.Device.DataFolder, SaveStore.ES3_FILENAME_INVENTORY)] = [];
 
         game.Launch();
-        Assert.Equal((true, 10f), (Player.RestoredPreviousSave, Player.MoneyValue));
+        Assert.Equal((true, 10m), (Player.RestoredPreviousSave, Player.MoneyValue));
 
         Player.Save();
         Player.Load();
@@ -89,31 +89,49 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Only_gains_count_in_the_statistics_and_a_debt_is_gone_at_the_next_start()
+    public void Only_gains_count_in_the_statistics_and_a_spend_beyond_the_funds_takes_nothing()
     {
         Player.ChangeMoney(50, PlayerData.MoneyTypeEarn.Flappy);
-        Player.ChangeMoney(-100);
+        Assert.False(Player.TrySpendMoney(60.01m));
+        Assert.Equal(60, Player.MoneyValue);
+        Assert.True(Player.TrySpendMoney(60));
         Player.ChangeMoney(5, PlayerData.MoneyTypeEarn.Clicker);
-        Assert.Equal(-35, Player.MoneyValue);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Player.ChangeMoney(-1));
 
         game.Restart();
 
         StatId[] stats = [StatId.HighestMoney, StatId.MoneyEarned, StatId.FlappyMoney, StatId.ClickerMoney];
         Assert.Equal([60, 55, 50, 5], stats.Select(id => Player.Stats.GetStat(id).Value));
+        Assert.Equal(5, Player.MoneyValue);
+    }
+
+    [Fact]
+    public void A_debt_that_an_earlier_build_stored_is_gone_at_the_next_start()
+    {
+        Player.Save();
+        PlayerPrefs.SetFloat("pdmoney", -35);
+        SaveStore.Current.CommitPreferences();
+
+        game.Launch();
+
         Assert.Equal(0, Player.MoneyValue);
     }
 
     [Theory]
-    [InlineData(-30, true, 0, 2)]
-    [InlineData(-30, false, 0, 0)]
+    [InlineData(-30, true, 20, 0)]
+    [InlineData(-20, true, 0, 1)]
+    [InlineData(-20, false, 0, 0)]
     [InlineData(5, true, 25, 1)]
     [InlineData(int.MaxValue, true, int.MaxValue, 1)]
-    public void Chips_stay_between_none_and_the_largest_integer(int change, bool broadcast, int chips, int events)
+    public void Chips_are_never_spent_past_none_and_stop_at_the_largest_integer(int change, bool broadcast, int chips, int events)
     {
         Player.ChangeCoins(20);
         var heard = game.Listen(EVENT.COINS);
 
-        Player.ChangeCoins(change, broadcast);
+        if (change < 0)
+            Assert.Equal(-change <= 20, Player.TrySpendCoins(-change, broadcast));
+        else
+            Player.ChangeCoins(change, broadcast);
 
         Assert.Equal((chips, events), (Player.CoinsValue, heard.Count));
         Assert.Equal(Math.Max(20f, chips), Player.Stats.GetStat(StatId.HighestChips).Value);

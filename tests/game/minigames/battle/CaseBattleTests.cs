@@ -132,7 +132,7 @@ public sealed class CaseBattleTests : IDisposable
         Assert.Equal(Theme.Green, start.Color);
     }
 
-    private void SetMoney(float amount) => game.Player.ChangeMoney(amount - game.Player.MoneyValue);
+    private void SetMoney(decimal amount) => game.Player.SetMoney(amount);
 
     private IEnumerable<string> Totals() => game.All<Label>().Where(label => label.Name == "total").Select(label => label.Text);
 }

@@ -51,7 +51,7 @@ public sealed class CasinoSceneTests : IDisposable
     [InlineData(ChipsGame.Jackpot, "big")]
     [InlineData(ChipsGame.Roulette, "betOdd")]
     [InlineData(ChipsGame.Crash, "big")]
-    public void Chips_that_were_sold_after_setting_the_bet_cannot_be_played(ChipsGame table, string start)
+    public void Chips_that_were_sold_after_setting_the_bet_are_missed_out_loud(ChipsGame table, string start)
     {
         game.StartAtTable(table, chips: 1000).Click("max");
         game.Click("sellChips");
@@ -63,8 +63,9 @@ public sealed class CasinoSceneTests : IDisposable
         game.Click(start);
         game.Frame();
         Assert.True(BaseSceneManager.CanClick());
-        Assert.Equal((0, Sound.MenuNegative), (Bet, game.Sounds[^1]));
-        Assert.Equal(Localization.Get("Roulette.BetChip"), game.Find<Label>("message").Text);
+        Assert.Equal((1000, 0, Sound.MenuNegative), (Bet, game.Player.CoinsValue, game.Sounds[^1]));
+        Assert.Equal("Not enough chips: 1,000c short", game.Find<Label>("message").Text);
+        Assert.Contains("Not enough chips: 1,000c short", game.FloatingTexts());
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class ClickerTests
             game.Click("tapMoney");
 
             var plain = 0.01 * (1 + (tap / 35 * 0.1)) * (tap <= BOOSTED ? 2 : 1);
-            Assert.Contains(Math.Round((game.Player.MoneyValue - before) / plain, 2), (double[])[1, 5]);
+            Assert.Contains(Math.Round((double)(game.Player.MoneyValue - before) / plain, 2), (double[])[1, 5]);
         }
 
         Assert.Equal("0.0120g", game.Find<Label>("perTap").Text);

@@ -15,7 +15,7 @@ public sealed class OfflineIncomeTests
         var income = new OfflineIncome(away, cap);
 
         Assert.Equal(time, income.TimeText);
-        Assert.Equal(reward, income.Reward, precision: 4);
+        Assert.Equal((decimal)reward, income.Reward);
     }
 
     [Theory]

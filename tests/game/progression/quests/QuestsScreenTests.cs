@@ -18,7 +18,7 @@ public sealed class QuestsScreenTests : IDisposable
         game.Open(ScreenType.Quests);
         game.Click(game.Find<Button>("quest0"), times: 2);
 
-        Assert.Equal(money + quest.RewardVal, game.Player.MoneyValue);
+        Assert.Equal(money + Ledger.Amount(quest.RewardVal), game.Player.MoneyValue);
         Assert.NotEqual(quest.Type, First.Type);
         Assert.Equal((true, false), (game.Shows("quest1"), game.Shows("quest2")));
     }

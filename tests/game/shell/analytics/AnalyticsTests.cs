@@ -43,7 +43,7 @@ public sealed class AnalyticsTests
         var player = PlayerData.Instance;
         player.Inventory.CalculateInventoryWorth();
         var startingWorth = (int)player.Inventory.TotalPrice;
-        player.ChangeMoney(0.5f);
+        player.ChangeMoney(0.5m);
         player.ChangeCoins(250);
         player.Inventory.AddWeapon(SmallCatalogue.Owl.Make(), false);
 

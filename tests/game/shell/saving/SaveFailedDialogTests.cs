@@ -113,6 +113,48 @@ public sealed class SaveFailedDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_close_over_a_case_window_asks_at_once_and_a_second_close_quits_unsaved_only_once_the_player_has_seen_it()
+    {
+        game.ExpectErrors("Save data problem");
+        var before = SavedMoney();
+        game.OpenInventory(SideMenuRollText.CASES).Click(game.All<CaseItemUI>().First());
+        var opening = game.WaitForDialog<CaseOpenDialog>();
+        game.Player.ChangeMoney(3);
+        disk.ChangesLeft = 0;
+
+        game.Pause();
+        game.CloseWindow();
+        Assert.True(game.Stage.QuitHeld);
+        game.CloseWindow();
+        Assert.False(game.Stage.QuitRequested);
+
+        game.Play(0.5);
+        Assert.IsType<SaveFailedDialog>(game.Dialog);
+        Assert.Contains(Localization.Get("Save.Failed.Lost"), game.Texts(), StringComparison.Ordinal);
+        Assert.True(opening.IsShown);
+        game.CloseWindow();
+        Assert.True(game.Stage.QuitRequested);
+        Assert.Equal(before, SavedMoney());
+    }
+
+    [Fact]
+    public void An_end_by_the_system_while_the_player_is_asked_is_logged_and_tries_the_save_once_more()
+    {
+        game.ExpectErrors("Save data problem");
+        game.Player.ChangeMoney(5);
+        disk.ChangesLeft = 0;
+        game.CloseWindow();
+        game.WaitForDialog<SaveFailedDialog>();
+        disk.ChangesLeft = int.MaxValue;
+
+        game.Terminate();
+
+        Assert.True(game.Stage.QuitRequested);
+        Assert.Equal(game.Player.MoneyValue, SavedMoney());
+        Assert.Contains(game.Warnings, line => line.Contains("SIGTERM", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_restart_to_go_online_waits_for_a_save_that_the_disk_refused()
     {
         game.ExpectErrors("Save data problem");
@@ -137,6 +179,6 @@ public sealed class SaveFailedDialogTests : IDisposable
     }
 
     /// <summary>The money that the next start would find.</summary>
-    private float SavedMoney() =>
-        new SaveStore(disk.Copy(), game.Device.DataFolder, game.Device.Settings.SavePassword).Preferences.Load("pdmoney", 0f);
+    private decimal SavedMoney() =>
+        new SaveStore(disk.Copy(), game.Device.DataFolder, game.Device.Settings.SavePassword).Preferences.Load("pdmoney", 0m);
 }

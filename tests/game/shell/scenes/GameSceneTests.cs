@@ -49,7 +49,7 @@ public sealed class GameSceneTests : IDisposable
     public void The_counters_follow_the_balances_and_chips_appear_with_gambling()
     {
         game.Start(rank: GamesConfig.GAMBLING_UNLOCK_LVL - 1);
-        game.Player.ChangeMoney(990.5f);
+        game.Player.ChangeMoney(990.5m);
         game.Player.ChangeCoins(1000);
         Assert.Equal("1,000.50g", game.Find<MoneyController>().Text);
         Assert.Empty(game.All<CoinsController>());

@@ -91,17 +91,17 @@ public sealed class TutorialTests : IDisposable
 
         var skins = game.Player.Inventory.Weapons;
         Assert.Equal((3, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
-        Assert.Equal(PlayerData.STARTING_MONEY - (3 * box.GetPrice(souvenir: false)), game.Player.MoneyValue, 0.001);
+        Assert.Equal(PlayerData.STARTING_MONEY - (3 * Ledger.Amount(box.GetPrice(souvenir: false))), game.Player.MoneyValue);
     }
 
     [Theory]
-    [InlineData(-9.5f, true)]
-    [InlineData(0, false)]
-    public void A_player_who_cannot_buy_and_open_the_first_case_is_let_off(float moneyChange, bool opensInstantly)
+    [InlineData(0.5, true)]
+    [InlineData(10, false)]
+    public void A_player_who_cannot_buy_and_open_the_first_case_is_let_off(double money, bool opensInstantly)
     {
         game.StartNew(player =>
         {
-            player.ChangeMoney(moneyChange);
+            player.SetMoney((decimal)money);
             player.OpenCaseInstantly.Set(opensInstantly);
         });
 
@@ -120,7 +120,7 @@ public sealed class TutorialTests : IDisposable
         var buy = (Button)game.WaitForOffer()!;
         if (trouble == "refused")
         {
-            game.Player.ChangeMoney(-game.Player.MoneyValue);
+            game.Player.SetMoney(0);
             game.Click(buy);
         }
 
@@ -150,6 +150,36 @@ public sealed class TutorialTests : IDisposable
         }
 
         Assert.Equal(FIRST_CASE, pressed);
+    }
+
+    [Theory]
+    [InlineData(4)] // the case-opening window, which the tutorial lets the player leave only by opening the case
+    [InlineData(7)] // the card of the new item
+    public void A_failed_save_comes_at_once_over_the_tutorials_window_and_gives_it_back_when_answered(int presses)
+    {
+        var disk = new MemoryDisk();
+        game.Disk = disk;
+        game.ExpectErrors("Save data problem");
+        var pressed = game.StartNew().FollowTutorial(presses);
+        game.PlayUntil(() => game.Dialog != null);
+        var beneath = game.Dialog!;
+        disk.ChangesLeft = 0;
+
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.Play(0.5);
+        Assert.IsType<SaveFailedDialog>(game.Dialog);
+        Assert.True(beneath.IsShown);
+        Assert.DoesNotContain(beneath.Descendants().OfType<Button>(), IsReachable);
+        disk.ChangesLeft = int.MaxValue;
+        game.Click("retry");
+        game.Play(0.5);
+
+        Assert.Same(beneath, game.Dialog);
+        pressed.AddRange(game.FollowTutorial());
+        Assert.Equal(FIRST_CASE, pressed);
+        game.Click("keep");
+        game.WaitForNoDialog();
+        Assert.Single(game.Player.Inventory.Weapons);
     }
 
     [Fact]

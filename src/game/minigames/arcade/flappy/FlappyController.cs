@@ -6,7 +6,7 @@ public sealed partial class FlappyController : ArcadeController
     private const float RESULT_DELAY = 1;
 
     private readonly FixedStep clock = new();
-    private float moneyEarned;
+    private decimal moneyEarned;
     private float coinValue;
     private bool isBoost;
 

@@ -5,15 +5,15 @@ public sealed class FlappyResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LO
 {
     private readonly TmProFontSetter textCoins = Theme.Title().Colored(Theme.Accent).Named("coins");
     private readonly TmProFontSetter textMoney = Theme.Title().Colored(Theme.Green).Named("money");
-    private float money;
+    private decimal money;
 
     public override Type CurrType => Type.FlappyResult;
 
-    public void Init(int coins, float earned)
+    public void Init(int coins, decimal earned)
     {
         money = earned;
         (textCoins.Text, textMoney.Text) = ($"x{coins}", Util.GetFormattedMoney(money));
-        Analytics.Current.LogFlappy(coins, money);
+        Analytics.Current.LogFlappy(coins, (double)money);
         VideoOffer.Visible = coins > 0 && AdsManager.Instance.IsRewardedReady();
         VideoOffer.Label.SetKey("Flappy.Dialog.ExtraMoney", textMoney.Text);
     }

@@ -21,7 +21,8 @@ public sealed class FlappyTests : IDisposable
         game.Resize(width, height).EnterArcade(SceneManager.SCENE_FLAPPY).Fly(coins: 24);
 
         Assert.Equal((24, FlappyController.State.Progress), (Flight.Score, Flight.CurrState));
-        Assert.Equal(0.6 * (1 + 1.1 + 1.21 + 1.331), Stat(StatId.FlappyMoney), 0.001);
+        // Each coin pays what it shows, to the cent: 0.10g, then 0.11g, 0.12g (of 0.121g) and 0.13g (of 0.1331g).
+        Assert.Equal(6 * (0.10 + 0.11 + 0.12 + 0.13), Stat(StatId.FlappyMoney), 0.001);
     }
 
     [Fact]
