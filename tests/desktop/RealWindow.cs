@@ -48,7 +48,10 @@ public sealed class RealWindow : IDisposable
         // The hand keeps moving, since a window that is still starting, or has no focus yet, misses a single move.
         WaitUntilItShows(control, () => display.Do("mousemove", pixel.X + 1, pixel.Y, "mousemove", pixel.X, pixel.Y));
 
-        twin.Click(control);
+        // A button that has just come back under the resting pointer holds its clicks for a moment, there as here.
+        if (control is Button)
+            Thread.Sleep(TimeSpan.FromSeconds(InputRouter.DOUBLE_CLICK_SECONDS * 1.5));
+        twin.ClickWhenReady(control);
         display.Do("click", 1);
     }
 

@@ -24,11 +24,14 @@ public sealed partial class TestGame
     public void Click(string name) => Click(Find<Node>(name));
 
     /// <summary>Waits until a button that has just changed its meaning takes clicks again, and clicks it.</summary>
-    public void ClickWhenReady(string name)
+    public void ClickWhenReady(string name) => ClickWhenReady(Find<Node>(name));
+
+    /// <summary>Waits until a control that may have just changed its meaning takes clicks again, and clicks it.</summary>
+    public void ClickWhenReady(Node target)
     {
-        var button = Find<Button>(name);
-        PlayUntil(() => !button.IsHeld, limitSeconds: 1);
-        Click(button);
+        if (target is Button button)
+            PlayUntil(() => !button.IsHeld, limitSeconds: 1);
+        Click(target);
     }
 
     /// <summary>Scrolls to a control if need be, clicks its middle, and plays that frame.</summary>

@@ -24,6 +24,12 @@ public sealed class Stage : IDisposable
     /// <summary>Raised for every line of the debug log.</summary>
     public event Action<LogLevel, string>? Logged;
 
+    /// <summary>
+    /// Raised once every shown node has heard a pause, a resume or the quit, with the same two flags. The game settles and
+    /// saves here, so that what it writes does not depend on which node heard first.
+    /// </summary>
+    public event Action<bool, bool>? Paused;
+
     /// <summary>The game that this thread is running. Games on other threads share nothing with it.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
@@ -214,12 +220,14 @@ public sealed class Stage : IDisposable
         return png.ToArray();
     }
 
-    /// <summary>Tells of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
+    /// <summary>Tells of a pause, a resume or the quit: every shown node, and then <see cref="Paused"/>.</summary>
     public void NotifyPause(bool pause, bool quit)
     {
         using var scope = Scheduler.Enter();
         Input.CancelPress();
         Root.NotifyPause(pause, quit);
+        if (Paused is { } paused)
+            Log.Guard(this, _ => paused(pause, quit));
     }
 
     /// <summary>Blocks until the work off the frame loop has ended, so that a manual clock never outruns it.</summary>

@@ -54,6 +54,18 @@ public class Label : Graphic
     /// <summary>Where a link begins, in the label's coordinates.</summary>
     public SKRect LinkBox(string id) => Block.Links.First(link => link.Span.Link == id).Box;
 
+    /// <summary>Where the words themselves stand, on the canvas: what must stay readable under something drawn nearby.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            if (Text.Length == 0 || Block.Ink.IsEmpty)
+                return SKRect.Empty;
+            var (from, to) = (ToCanvas(new Vector2(Block.Ink.Left, Block.Ink.Top)), ToCanvas(new Vector2(Block.Ink.Right, Block.Ink.Bottom)));
+            return new SKRect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Max(from.X, to.X), Math.Max(from.Y, to.Y));
+        }
+    }
+
     /// <summary>How wide some plain text would be in this label's font.</summary>
     internal float WidthOf(string text) =>
         new Paragraph([new Span(text)], Family, FontWeight).Pieces.Sum(piece => piece.Shape.Width) * FontSize;

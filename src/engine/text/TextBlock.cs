@@ -17,6 +17,8 @@ internal sealed class TextBlock : IDisposable
         foreach (var line in lines)
         {
             var x = box.Left + ((box.Width - (line.Width * size)) * alignX.Fraction());
+            var lineBox = SKRect.Create(x, top, line.Width * size, size * LINE_HEIGHT);
+            Ink = Ink.IsEmpty ? lineBox : SKRect.Union(Ink, lineBox);
             var baseline = top + (size * (LINE_HEIGHT + CAP_HEIGHT) / 2);
             foreach (var (span, shape, _) in paragraph.Pieces[line.First..line.End])
             {
@@ -42,6 +44,9 @@ internal sealed class TextBlock : IDisposable
     }
 
     public IReadOnlyList<(SKRect Box, Span Span)> Links => links;
+
+    /// <summary>The lines' own boxes together, which may be far smaller than the box that they were set in.</summary>
+    public SKRect Ink { get; }
 
     public void Draw(Painter painter, SKColor color, SKColor outline, float outlineWidth)
     {

@@ -40,7 +40,7 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         AssertAnswer(newDevice, "save", "Cloud.SaveSucc");
         AssertAnswer(newDevice, "load", "Cloud.LoadSucc");
         newDevice.Type("transferInput", "not-the-password");
-        AssertAnswer(newDevice, "takeOver", "Cloud.Error", ServerResult.NOT_FOUND);
+        AssertAnswer(newDevice, "takeOver", "Cloud.Migrate.Unknown");
         newDevice.Type("transferInput", password);
         AssertAnswer(newDevice, "takeOver", "Cloud.LoadSucc");
 
@@ -49,7 +49,7 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         Assert.True(newDevice.Shows("createTransferId"));
         using var thirdDevice = new TestGame(seed: 3, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
         thirdDevice.Type("transferInput", password);
-        AssertAnswer(thirdDevice, "takeOver", "Cloud.Error", ServerResult.NOT_FOUND);
+        AssertAnswer(thirdDevice, "takeOver", "Cloud.Migrate.Unknown");
         newDevice.Restart().CloseDialogs();
         Assert.Equal(account, newDevice.OpenSettings(SettingsScreen.Tab.Cloud).TextOf("userId"));
         Assert.Equal(RichPlayer.RANK, newDevice.Player.Rank.Value);

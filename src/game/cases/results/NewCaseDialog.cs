@@ -55,7 +55,7 @@ public sealed class NewCaseDialog : Dialog
         DialogFrame.Buttons(
             (buttonSell = Theme.BlueButton(null, OnSellClicked).Grow().Named("sell")),
             (buttonOpen = Theme.GreenButton("Button.Open", OnOpenPressed).Grow().Named("open"))),
-    });
+    }.Named("newCase"));
 
     private void OnOpenPressed()
     {

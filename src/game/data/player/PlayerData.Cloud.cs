@@ -57,25 +57,21 @@ public sealed partial class PlayerData
 
     public CloudDocuments BuildCloudDocuments()
     {
-        var basic = new JsonObject
+        var basic = new JsonObject();
+        foreach (var value in values)
         {
-            ["xp"] = Xp.Value,
-            ["rank"] = Rank.Value,
-            ["money"] = StoredJson.Text(money.Value),
-            ["coins"] = coins.Value,
-            ["upgrades"] = Upgrades.SaveToJSON(),
-            ["quests"] = Quests.Save(),
-            ["boosts"] = Boosts.Save(),
-            ["pin"] = Pins.Save(),
-            ["daily"] = DailyReward.Save(),
-            ["avatar"] = PlayerAvatar.Save(),
-        };
-        if (PlayerPrefs.GetString(KEY_PROMO) is { Length: > 0 } promo)
-            basic["promo"] = promo;
+            if (value is { CloudKey: { } key, ToCloud: { } write } && write() is { } json)
+                basic[key] = json;
+        }
 
-        var stats = new JsonObject { ["stat_ver"] = STATS_VERSION, ["data"] = Stats.Save() };
+        Dictionary<string, JsonObject> documents = new() { [NakamaManager.KEY_BASIC] = basic };
+        records.ForEach(record => record.CopyTo(documents));
         var timestamp = new JsonObject { ["timestamp"] = ServerTime.Instance.Now };
-        return new(basic.ToJsonString(), Inventory.Save().ToJsonString(), stats.ToJsonString(), timestamp.ToJsonString());
+        return new(
+            basic.ToJsonString(),
+            documents[NakamaManager.KEY_INVENTORY].ToJsonString(),
+            documents[NakamaManager.KEY_STATS].ToJsonString(),
+            timestamp.ToJsonString());
     }
 
     /// <summary>Replaces the state in memory with what the copy holds, but only once all of it has been read.</summary>
@@ -111,35 +107,36 @@ public sealed partial class PlayerData
     private List<Action> ReadChanges(CloudDocuments copy)
     {
         static JsonObject? Parse(string? text) => text is null ? null : StoredJson.ParseObject(text);
-        static int Count(JsonNode node) => Math.Max(0, node.ReadInt());
 
+        var documents = new Dictionary<string, JsonObject?>
+        {
+            [NakamaManager.KEY_BASIC] = Parse(copy.Basic),
+            [NakamaManager.KEY_INVENTORY] = Parse(copy.Inventory),
+            [NakamaManager.KEY_STATS] = Parse(copy.Stats),
+        };
         List<Action> changes = [];
-        void Read<T>(JsonNode? node, Func<JsonNode, T> read, Action<T> apply)
+        if (documents[NakamaManager.KEY_BASIC] is { } basic)
         {
-            if (node is null)
-                return;
-            var value = read(node);
-            changes.Add(() => apply(value));
+            foreach (var value in values)
+            {
+                if (value is { CloudKey: { } key, FromCloud: { } read } && basic[key] is { } node)
+                    changes.Add(read(node));
+            }
+            changes.Add(ForgiveDebt);
         }
 
-        if (Parse(copy.Basic) is { } basic)
+        // The basic document is applied first, as it always was, and the inventory and the statistics after it.
+        foreach (var document in documents.Keys)
         {
-            Read(basic["xp"], Count, Xp.Set);
-            Read(basic["money"], StoredJson.ReadMoney, money.Set);
-            changes.Add(ForgiveDebt);
-            Read(basic["rank"], Count, Rank.Set);
-            Read(basic["coins"], Count, coins.Set);
-            Read(basic["upgrades"], CheckUpgrades, Upgrades.LoadFromJSON);
-            Read(basic["quests"], node => new PlayerQuests(node, store.Basic), quests => Quests = quests);
-            Read(basic["boosts"], node => new PlayerBoosts(node, store.Basic), boosts => Boosts = boosts);
-            Read(basic["pin"], node => new PlayerPins(node, store.Basic), pins => Pins = pins);
-            Read(basic["daily"], node => new PlayerDailyReward(node, store.Basic), daily => DailyReward = daily);
-            Read(basic["avatar"], node => new AvatarData(node, store.Basic), avatar => PlayerAvatar = avatar);
-            Read(basic["promo"], node => node.GetValue<string>(), codes => PlayerPrefs.SetString(KEY_PROMO, codes));
+            changes.AddRange(records.Where(record => record.Document == document)
+                .Select(record => record.ReadCopy(store, documents)).OfType<Action>());
         }
-        Read(Parse(copy.Inventory), node => new PlayerInventory(node, store.Inventory), inventory => Inventory = inventory);
-        Read(Parse(copy.Stats), node => new PlayerStats(node["data"], store.Stats), stats => Stats = stats);
-        Read(Parse(copy.Timestamp), node => node["timestamp"].ReadDouble(), time => CloudSaveTimestamp = time);
+
+        if (Parse(copy.Timestamp) is { } stamp)
+        {
+            var time = stamp["timestamp"].ReadDouble();
+            changes.Add(() => CloudSaveTimestamp = time);
+        }
         changes.Add(() => Stats.UpdateNonSaveStats());
         return changes;
     }

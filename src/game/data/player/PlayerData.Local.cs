@@ -45,6 +45,7 @@ public sealed partial class PlayerData
         }
 
         Stats.UpdateNonSaveStats();
+        PayOwed();
         Tutorial = new PlayerTutorial(IsNewPlayer, PlayerAvatar.PlayerName);
         EventManager.AddHandler(EVENT.RANK, OnRankChanged);
         ApplyFrameRate();
@@ -110,79 +111,26 @@ public sealed partial class PlayerData
         }
     }
 
-    private void LoadValues()
-    {
-        money = new("pdmoney", STARTING_MONEY, EVENT.MONEY);
-        ForgiveDebt();
-        currentAutosaveTimer = PlayerPrefs.GetFloat(AUTOSAVE_KEY);
-        coins = new("pdcoinnss", 0, EVENT.COINS);
-        Xp = new("pdxp", 0, EVENT.XP);
-        Rank = new("pdrank", 0, EVENT.RANK);
-        Sound = new("pdsounds", true);
-        Music = new("pdmusic", true);
-        PowerSaver = new("pdpwrsv", false);
-        Language = new("pdlangnw", Util.GetSystemLanguage());
-        Notifications = new("pdnotik", true);
-        FreeSpins = new("pdFrespoisns", 0);
-        Upgrades = new PlayerUpgrades();
-        OpenCaseInstantly = new("pdcsaeopninst", true);
-    }
+    private void LoadValues() => values = DeclareValues();
 
-    private void SaveValues()
-    {
-        Xp.Save();
-        Rank.Save();
-        money.Save();
-        Sound.Save();
-        Notifications.Save();
-        FreeSpins.Save();
-        PowerSaver.Save();
-        Music.Save();
-        coins.Save();
-        Language.Save();
-        Tutorial.Save();
-        Upgrades.Save();
-        OpenCaseInstantly.Save();
-        PlayerPrefs.SetFloat(AUTOSAVE_KEY, currentAutosaveTimer);
-    }
+    private void SaveValues() => values.ForEach(value => value.Save());
 
     private void LoadRecords()
     {
+        records = DeclareRecords();
         migratedFrom = store.HasPlayer ? null : LegacySave.LoadOldSaveFile(store);
         IsNewPlayer = !store.HasPlayer && migratedFrom is null;
-        if (migratedFrom is not null)
+        if (migratedFrom is { } legacy)
         {
             Util.LogDev("OLD SAVE EXIST, LOADING FROM OLD SAVE....");
-            LoadLegacyRecords(migratedFrom);
+            records.ForEach(record => record.LoadLegacy(store, legacy));
             return;
         }
 
         Util.LogDev(
             IsNewPlayer ? "DONT HAVE ANY SAVE, LOADING FROM NEW SAVE...." : "GOT NEW SAVE FILE, LOADING FROM NEW SAVE....");
-        Inventory = new PlayerInventory(store.Inventory);
         LocalsaveTimestamp = store.Basic.Load(KEY_TIMESTAMP, 0d);
-        Quests = new PlayerQuests(store.Basic);
-        Boosts = new PlayerBoosts(store.Basic);
-        PlayerOffer = new PlayerOffer(store.Basic);
-        PlayerAvatar = new AvatarData(store.Basic);
-        DailyReward = new PlayerDailyReward(store.Basic);
-        SessionInfo = new PlayerSession(store.Basic);
-        Pins = new PlayerPins(store.Basic);
-        Stats = new PlayerStats(store.Stats);
-    }
-
-    private void LoadLegacyRecords(LegacySave legacy)
-    {
-        var data = legacy.Data;
-        Inventory = new PlayerInventory(data?["inventory"], store.Inventory);
-        Quests = new PlayerQuests(data?["quests"], store.Basic);
-        Boosts = new PlayerBoosts(data?["boosts"], store.Basic);
-        PlayerOffer = new PlayerOffer(data?["offer"], store.Basic);
-        PlayerAvatar = new AvatarData(data?["avatar"], store.Basic);
-        DailyReward = new PlayerDailyReward(data?["daily"], store.Basic);
-        SessionInfo = new PlayerSession(data?["session"], store.Basic);
-        Stats = new PlayerStats(legacy.Stats?["stats"], store.Stats);
-        Pins = new PlayerPins(data?["pin"], store.Basic);
+        records.ForEach(record => record.Load(store));
     }
 
     private void SaveRecords()
@@ -190,14 +138,7 @@ public sealed partial class PlayerData
         if (ServerTime.Instance.NowIfKnown is { } now)
             store.Basic.Save(KEY_TIMESTAMP, now);
         store.Basic.Save(KEY_VERSION, SAVE_VERSION);
-        Inventory.SaveES3();
-        Quests.SaveES3();
-        Boosts.SaveES3();
-        PlayerOffer.SaveES3();
-        PlayerAvatar.SaveES3();
-        DailyReward.SaveES3();
-        SessionInfo.SaveES3();
-        Pins.SaveES3();
-        Stats.SaveES3();
+        records.ForEach(record => record.Save());
+        SaveOwed();
     }
 }

@@ -60,9 +60,6 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         AudioManager.PlaySound(Sound.MenuPositive);
         ClicksTextController.Instance.ShowMoney(earned);
         SetUI();
-
-        // The bot fills up again from nothing: the rest of a double click must not claim its first crumbs.
-        btnClaim.HoldClicks();
     }
 
     private void Empty()
@@ -77,6 +74,9 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         bar.AnimateTo((float)(CurrentTimeCount / CAPACITY_SECONDS), BAR_SECONDS);
         textProg.Text = GetTime();
         btnClaim.SetAmount("Button.Claim", Util.GetFormattedMoney(CurrValue));
+
+        // Emptied, the bot has nothing to give until it earns again, so the rest of a double click claims nothing.
+        btnClaim.Interactable = CurrValue > 0;
     }
 
     private string GetTime() => shownSeconds == 0 ? Localization.Get("Bot.ClaimReward") : Countdown.FormatMinutes(shownSeconds);

@@ -27,19 +27,25 @@ public sealed partial class ClickerScreen
         new Grid(columns: 1, gap: 14) { botActive, botInactive }.Wide(320),
     });
 
-    private static Column Panel(Node pad, string barKey, Node barText, Node bar, params Node[] readouts) => new Column(Theme.Gap)
+    // The pad and its bar are named together, as what the mascot talks about and must not stand in front of.
+    private static Column Panel(string name, Node pad, string barKey, Node barText, Node bar, params Node[] readouts) => new Column(Theme.Gap)
     {
-        pad.Grow(),
-        new Column(gap: 6) { new Row(Theme.Gap) { Theme.Caption(barKey).InCapitals().Grow(), barText }, bar }.Pad(6, 2),
+        new Column(Theme.Gap)
+        {
+            pad.Grow(),
+            new Column(gap: 6) { new Row(Theme.Gap) { Theme.Caption(barKey).InCapitals().Grow(), barText }, bar }.Pad(6, 2),
+        }.Grow().Named(name),
         new Grid(readouts.Length, gap: 8) { readouts }.Tall(64),
     }.Pad(8).Backed(Theme.Panel);
 
     private Column MoneyPanel() => Panel(
+        "moneyArea",
         moneyPad = new TapPad("games/clicker", "clicker/coin", "currency/money", OnClickMoney).Named("tapMoney"),
         "Clicker.Combo", textCombo, barCombo,
         Theme.Readout("Clicker.PerTap", textPerTap), Theme.Readout("Clicker.Critical", textCritical));
 
     private Column CasePanel() => Panel(
+        "caseArea",
         new Node
         {
             (casePad = new TapPad("clicker/depot", "clicker/case", "reward/case", OnClickCase).Named("tapCase")),

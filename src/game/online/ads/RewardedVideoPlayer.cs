@@ -66,10 +66,8 @@ public sealed class RewardedVideoPlayer : Node
     {
         HasFinished = true;
         textCountdown.SetKey("Video.Earned");
+        // A skip clicked as the clip ends must not collect by its second half: the new word holds it.
         buttonClose.WithIcon("gift").Set(Theme.Green, "Video.Collect");
-
-        // A skip clicked as the clip ends must not collect by its second half.
-        buttonClose.HoldClicks();
         Finished?.Invoke();
     }
 

@@ -164,6 +164,8 @@ public sealed partial class CloudSaveUI : SubScreen
         var result = await Server.MigrateAccountWithCustomID(transferId);
         if (result == NakamaManager.MIGRATION_OK)
             await LoadFromCloud();
+        else if (result == ServerResult.NOT_FOUND)
+            Tell("Cloud.Migrate.Unknown"); // a mistyped password, or one that has served its one take-over already
         else
             Tell("Cloud.Error", result);
     });

@@ -9,7 +9,8 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) =>
+        PlainFile.Read(path) ?? throw new FileNotFoundException($"Could not find file '{path}'.", path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -24,6 +24,9 @@ public sealed class SaveFile
     /// <summary>Whether something was stored that has not reached the disk.</summary>
     public bool IsDirty { get; internal set; }
 
+    /// <summary>The keys, in the order in which the file holds them.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
     public bool KeyExists(string key) => values.ContainsKey(key);
 
     public void Save<T>(string key, T value)

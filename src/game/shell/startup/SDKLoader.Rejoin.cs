@@ -28,7 +28,8 @@ public sealed partial class SDKLoader
             while (IsOfflineIn(run) && IsConnected)
             {
                 var result = await TakeTimeAndAccount();
-                if (!IsOfflineIn(run))
+                // A connection lost meanwhile brings the window back when it returns, and with it the next try.
+                if (!IsOfflineIn(run) || !IsConnected)
                     return;
 
                 if (result.Ok)
@@ -61,9 +62,12 @@ public sealed partial class SDKLoader
         var clock = ServerTime.Instance;
         clock.Reset(ServerTime.State.None);
         await clock.CheckAgainstIRV();
-        return clock.CurrentState == ServerTime.State.Online
-            ? await NakamaManager.Instance.LogIn()
-            : new ServerResult(ServerResult.NO_ANSWER, ServerResult.UNAVAILABLE);
+        if (clock.CurrentState == ServerTime.State.Online)
+            return await NakamaManager.Instance.LogIn();
+
+        // As after a start without the time, so that the rest of the game treats the clock as it does offline.
+        clock.Reset(ServerTime.State.Offline);
+        return new ServerResult(ServerResult.NO_ANSWER, ServerResult.UNAVAILABLE);
     }
 
     private void LeaveOfflineMode()

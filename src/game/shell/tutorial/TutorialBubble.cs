@@ -4,10 +4,19 @@ namespace Mirovale.Game;
 public sealed class TutorialBubble : Node
 {
     private const float MASCOT_HEIGHT = 300;
+    private const float MASCOT_WIDTH = MASCOT_HEIGHT * 3 / 4;
+    private const float GAP = 22;
+    private const float INSET = 24;
+    private const float LOWEST_BUBBLE = 112;
     private const float USUAL_LEFT = 0.12f;
-    private const float LEFT_THIRD = 0.34f;
     private const float SECONDS = 0.25f;
     private const float DELAY = 0.1f;
+
+    // The widths that the mascot and its bubble may take together, the widest first.
+    private static readonly float[] WIDTHS = [1030, 860, 720, 620];
+
+    // How far the bubble may sink towards the lower edge, over the dimmed menu, to clear what stands just above it.
+    private static readonly float[] LOWERINGS = [0, 14];
 
     private static readonly SKColor PAPER = Colors.Rgb(0xfff6e5);
 
@@ -24,30 +33,40 @@ public sealed class TutorialBubble : Node
 
     private readonly TmProFontSetter dialogText = Theme.Body().FontSized(21).Colored(Theme.Slate);
     private readonly Mascot imgVorn = new(MASCOT_HEIGHT);
+    private Row row = null!;
+    private Node[] subjects = [];
+    private (Vector2 Canvas, SKRect[] Subjects) placedFor = (default, []);
     private Button dialogButton = null!;
     private Node goContinue = null!;
     private bool isPressed;
 
-    /// <summary>Shows a text, and ends when the player has pressed the bubble and it has gone.</summary>
-    /// <param name="about">What the text is about, which the mascot should not stand in front of.</param>
-    public async Task Say(string textKey, Mascot.Gesture gesture, Node? about)
+    /// <summary>Shows a text, and ends when the player has pressed the bubble, or done what it asks, and it has gone.</summary>
+    /// <param name="about">What the text is about, which neither the mascot nor the bubble may stand in front of.</param>
+    /// <param name="asked">The control that the text asks the player to press, which must stay in view too.</param>
+    public async Task Say(string textKey, Mascot.Gesture gesture, Node? about, Node? asked = null)
     {
-        var isAtLeft = about?.Bounds.MidX < Stage.Current.Viewport.Size.X * LEFT_THIRD;
-        Anchors = Anchors with { Left = isAtLeft ? LEFT_THIRD : USUAL_LEFT };
         dialogText.SetKey(textKey);
+        subjects = [.. new[] { about, asked }.OfType<Node>()];
+        StandClear();
         imgVorn.Make(gesture);
         (Visible, InputEnabled, isPressed) = (true, false, false);
         (dialogButton.Scale, goContinue.Alpha) = (Vector2.Zero, 0);
         _ = imgVorn.Moved(0, MASCOT_HEIGHT).MoveY(0, SECONDS);
         await dialogButton.ScaleTo(1, SECONDS).Eased(Ease.OutBack).Delayed(DELAY);
 
-        (InputEnabled, goContinue.Alpha) = (true, 1);
+        (InputEnabled, goContinue.Alpha) = (!isPressed, 1);
         await Wait.Until(() => isPressed);
 
         _ = dialogButton.ScaleTo(0, SECONDS);
         await imgVorn.MoveY(MASCOT_HEIGHT, SECONDS).Delayed(DELAY);
         Visible = false;
     }
+
+    /// <summary>The mascot and the paper of its bubble, which must leave what they talk about readable.</summary>
+    public IEnumerable<Node> Pieces => [imgVorn, dialogButton];
+
+    /// <summary>Lets the bubble go as if it had been pressed: the player did what it asked.</summary>
+    public void Dismiss() => (InputEnabled, isPressed) = (false, true);
 
     /// <summary>Shows a player who clicks elsewhere, as on what the text talks about, that the bubble comes first.</summary>
     public void Nudge()
@@ -56,7 +75,49 @@ public sealed class TutorialBubble : Node
         goContinue.ShakeScale(strength: 0.25f, seconds: 0.6f, shakesPerSecond: 4);
     }
 
-    protected override Node Build() => new Row(gap: 22)
+    // The window may change its shape, and what the bubble talks about may move, while the mascot talks.
+    protected override void OnUpdate()
+    {
+        if (Stage.Current.Viewport.Size != placedFor.Canvas || !Where(subjects).SequenceEqual(placedFor.Subjects))
+            StandClear();
+    }
+
+    private static SKRect[] Where(Node[] nodes) => [.. nodes.Where(node => node.IsShown).Select(node => node.Bounds)];
+
+    /// <summary>Places the mascot and its bubble along the lower edge where they cover least of what they talk about.</summary>
+    private void StandClear()
+    {
+        var canvas = Stage.Current.Viewport.Size;
+        var subjects = Where(this.subjects);
+        placedFor = (canvas, subjects);
+        var best = (Covered: float.PositiveInfinity, Left: 0f, Width: 0f, Lowered: 0f);
+        foreach (var lowered in LOWERINGS)
+        {
+            foreach (var width in WIDTHS.Select(width => Math.Min(width, canvas.X)))
+            {
+                var bubbleWidth = width - MASCOT_WIDTH - GAP;
+                var bubbleHeight = Math.Max(LOWEST_BUBBLE, dialogButton.Measure(new Vector2(bubbleWidth, float.PositiveInfinity)).Y - INSET);
+                var bottom = canvas.Y - INSET + lowered;
+                float[] lefts = [canvas.X * USUAL_LEFT, canvas.X - width, 0, (canvas.X - width) / 2];
+                foreach (var left in lefts.Select(left => Math.Clamp(left, 0, canvas.X - width)))
+                {
+                    var mascot = new SKRect(left, canvas.Y - MASCOT_HEIGHT, left + MASCOT_WIDTH, canvas.Y);
+                    var bubble = new SKRect(mascot.Right + GAP, bottom - bubbleHeight, left + width - INSET, bottom);
+                    var covered = subjects.Sum(subject => Area(SKRect.Intersect(subject, mascot)) + Area(SKRect.Intersect(subject, bubble)));
+                    if (covered < best.Covered)
+                        best = (covered, left, width, lowered);
+                }
+            }
+        }
+
+        // The row reaches below the window by as much as the bubble is lowered; the mascot is cut by the edge anyway.
+        (row.Margin, row.Width) = (new Insets(best.Left, 0, 0, -best.Lowered), best.Width);
+        imgVorn.Margin = new Insets(0, 0, 0, best.Lowered);
+    }
+
+    private static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    protected override Node Build() => row = new Row(gap: GAP)
     {
         imgVorn.AtBottom(),
         (dialogButton = new Button(OnPressed)
@@ -68,9 +129,9 @@ public sealed class TutorialBubble : Node
                 (goContinue = new Node { Theme.Strong("Tutorial.Continue").InCapitals().Colored(Theme.Night).TextCentered() }
                     .Pad(20, 0).Tall(44).AtBottom().Backed(new Plate(Theme.Accent, 22))),
             }.Pad(28, 22, 22, 22),
-        }.Backed(new Plate(PAPER, 22)).Grow().AtBottom().Inset(right: 24, bottom: 24).Named("bubble")
-            .With(bubble => (bubble.Pivot, bubble.MinSize) = (new Vector2(0, 0.3f), new Vector2(0, 112)))),
-    }.MaxWide(1030).AtBottom();
+        }.Backed(new Plate(PAPER, 22)).Grow().AtBottom().Inset(right: INSET, bottom: INSET).Named("bubble")
+            .With(bubble => (bubble.Pivot, bubble.MinSize) = (new Vector2(0, 0.3f), new Vector2(0, LOWEST_BUBBLE)))),
+    }.AtLeft().AtBottom();
 
     private void OnPressed()
     {

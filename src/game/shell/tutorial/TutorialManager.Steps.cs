@@ -33,33 +33,67 @@ public sealed partial class TutorialManager
         return true;
     }
 
-    private Task<bool> Perform(TutorialStep step) => step.StepType switch
+    private Task<bool> Perform(TutorialStep step, TutorialStep? next) => step.StepType switch
     {
-        TutorialStep.Type.Dialog => Say(step),
-        TutorialStep.Type.Custom => WatchTheRoll(step),
+        TutorialStep.Type.Dialog => Say(step, next),
+        TutorialStep.Type.Custom => WatchTheRoll(step, next),
         _ => AskForPresses(step),
     };
 
-    private async Task<bool> Say(TutorialStep step)
+    private async Task<bool> Say(TutorialStep step, TutorialStep? next)
     {
         // A screen that has only just appeared is laid out at the end of its frame.
         if (!await WaitFor(step, () => PlaceOf(step) is { Size.X: > 0 }))
             return false;
 
-        var about = step.Target?.Invoke(PlaceOf(step)!);
-        tutorialUI.Overlay.Light(about, pressable: false);
-        await tutorialUI.Bubble.Say(step.TextKey, step.Vorn, about);
+        var place = PlaceOf(step)!;
+        var about = step.Target?.Invoke(place);
+        var asked = step.Asks?.Invoke(place) as Button;
+        var answers = next is { StepType: not TutorialStep.Type.Dialog, Target: { } target } && target(place) == asked ? next : null;
+        early = (asked, 0, answers);
+
+        // A player who does at once what the mascot asks for has answered it: the press counts, and the bubble goes.
+        void Answer()
+        {
+            early.Presses++;
+            tutorialUI.Bubble.Dismiss();
+        }
+
+        if (asked != null)
+            asked.Clicked += Answer;
+        tutorialUI.Overlay.Light(about, pressable: about != null && about == asked);
+        tutorialUI.Overlay.LetThrough(asked);
+        try
+        {
+            await tutorialUI.Bubble.Say(step.TextKey, step.Vorn, about, asked);
+        }
+        finally
+        {
+            if (asked != null)
+                asked.Clicked -= Answer;
+            tutorialUI.Overlay.LetThrough(null);
+        }
+
         tutorialUI.Overlay.Light(null, pressable: false);
         return true;
     }
 
     private async Task<bool> AskForPresses(TutorialStep step)
     {
+        // The press that answered the bubble may have opened another screen, where this step's control is not.
+        if (early.Step == step && early.Presses > step.TargetClickCount)
+        {
+            early = (early.Control, early.Presses - step.TargetClickCount - 1, null);
+            return true;
+        }
+
         Button? target = null;
         if (!await WaitFor(step, () => PlaceOf(step) is { } place && (target = step.Target!(place) as Button) != null))
             return false;
 
-        var presses = 0;
+        // Presses made while the mascot asked for them count here, as far as this step needs them.
+        var presses = early.Control == target ? Math.Min(early.Presses, step.TargetClickCount + 1) : 0;
+        early = early.Control == target ? early with { Presses = early.Presses - presses, Step = null } : (null, 0, null);
         void Count() => presses++;
         target!.Clicked += Count;
         var pressed = await WaitFor(step, () => presses > step.TargetClickCount, () => Offer(target, step));
@@ -86,7 +120,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Nothing dims the strip, and once it has stopped, the arrow alone shows the way on.</summary>
-    private async Task<bool> WatchTheRoll(TutorialStep step)
+    private async Task<bool> WatchTheRoll(TutorialStep step, TutorialStep? next)
     {
         tutorialUI.StandsAside = true;
         while (OpenDialog is CaseOpenDialog opening)
@@ -97,6 +131,6 @@ public sealed partial class TutorialManager
         }
 
         tutorialUI.HideArrow();
-        return await Say(step);
+        return await Say(step, next);
     }
 }

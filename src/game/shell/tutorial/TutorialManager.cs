@@ -8,6 +8,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private readonly TutorialUI tutorialUI = new TutorialUI().Hidden();
     private TutorialStep? currentStep;
 
+    /// <summary>The control that a bubble asked for, how often it was pressed before its own step came, and that step
+    /// when the press may have led away from where the step would look for the control.</summary>
+    private (Button? Control, int Presses, TutorialStep? Step) early;
+
     /// <summary>Whether a tutorial runs, for code that also serves the scenes without any.</summary>
     public static bool IsTeaching => InstanceOrNull?.IsActiveTutorial == true;
 
@@ -58,8 +62,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         tutorialUI.Show();
         try
         {
-            for (var index = 0; index < tutorial.Steps.Count && await Perform(currentStep = tutorial.Steps[index]); index++)
+            for (var index = 0; index < tutorial.Steps.Count
+                && await Perform(currentStep = tutorial.Steps[index], tutorial.Steps.ElementAtOrDefault(index + 1)); index++)
+            {
                 Analytics.Current.LogTutorial(tutorial.Type, index);
+                if (currentStep.Charges)
+                    PlayerData.Instance.Tutorial.CompleteTutorial(tutorial.Type);
+            }
         }
         finally
         {

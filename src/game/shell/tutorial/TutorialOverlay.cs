@@ -5,6 +5,7 @@ public sealed class TutorialOverlay : Node
 {
     private const float MARGIN = 6;
     private const float RADIUS = Theme.Radius + MARGIN;
+    private const float EDGE = 3;
 
     private static readonly SKColor SHADE = SKColors.Black.Fade(0.58f);
 
@@ -19,15 +20,27 @@ public sealed class TutorialOverlay : Node
     /// <summary>The one control that clicks can reach, if any.</summary>
     public Node? Offered => isPressable ? lit : null;
 
+    /// <summary>What stands in the light: the control to press, or what the mascot talks about.</summary>
+    public Node? Lit => lit;
+
+    /// <summary>The control that clicks reach while it stays in the shade.</summary>
+    public Node? Passable { get; private set; }
+
+    /// <summary>The frame drawn around the lit node, on the canvas; empty when none is lit.</summary>
+    public SKRect Spot => lit is { IsShown: true } ? Inside(SKRect.Inflate(lit.Bounds, MARGIN, MARGIN)) : SKRect.Empty;
+
     public void Light(Node? target, bool pressable)
     {
         SetLook(ref lit, target);
         SetLook(ref isPressable, pressable);
     }
 
+    /// <summary>Lets clicks reach a control that the mascot asks for while it talks, though it stays in the shade.</summary>
+    public void LetThrough(Node? control) => Passable = control;
+
     private SKRect litBounds;
 
-    protected override bool Covers(Vector2 local) => Offered?.Bounds.Contains(local.X, local.Y) != true;
+    protected override bool Covers(Vector2 local) => !Reaches(Offered, local) && !Reaches(Passable, local);
 
     protected override void OnTap(Vector2 local) => ClickTaken?.Invoke();
 
@@ -43,7 +56,16 @@ public sealed class TutorialOverlay : Node
     // The shade is square but for the spotlight, so only the spotlight needs to be drawn whole.
     protected override SKRect ShapesArea => lit is { IsShown: true } ? Ring : SKRect.Empty;
 
-    private SKRect Ring => SKRect.Inflate(lit!.Bounds, MARGIN + 4, MARGIN + 4);
+    private SKRect Ring => SKRect.Inflate(Spot, 4, 4);
+
+    // A control tucked under the window's edge, as a side tab, is framed where it can be seen, with its edge whole.
+    private SKRect Inside(SKRect spot)
+    {
+        var inside = SKRect.Intersect(spot, SKRect.Inflate(Rect, -EDGE, -EDGE));
+        return inside.IsEmpty ? spot : inside;
+    }
+
+    private static bool Reaches(Node? node, Vector2 at) => node is { IsShown: true } && node.Bounds.Contains(at.X, at.Y);
 
     protected override void Draw(Painter painter)
     {
@@ -53,9 +75,8 @@ public sealed class TutorialOverlay : Node
             return;
         }
 
-        // The spotlight must lie inside the shade, also for a control that is tucked under the window's edge.
-        var spot = SKRect.Inflate(lit.Bounds, MARGIN, MARGIN);
-        using var shade = new SKRoundRect(SKRect.Inflate(SKRect.Union(Rect, spot), 1, 1));
+        var spot = Spot;
+        using var shade = new SKRoundRect(SKRect.Inflate(Rect, 1, 1));
         using var light = new SKRoundRect(spot, RADIUS);
         painter.Canvas.DrawRoundRectDifference(shade, light, painter.Fill(SHADE));
 

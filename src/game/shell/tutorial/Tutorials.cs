@@ -13,9 +13,9 @@ public static class Tutorials
     [
         new(TutorialType.CaseOpen,
         [
-            Say("Tutorial.CaseOpen.Welcome", Gesture.Wave),
-            Click(market => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton, POINTING_LEFT),
-            Say("Tutorial.CaseOpen.Bought", Gesture.Point, First<CaseShowcase>) with { Over = Dialog.Type.NewCase },
+            Say("Tutorial.CaseOpen.Welcome", Gesture.Wave) with { Asks = FirstBuyButton },
+            Click(FirstBuyButton, POINTING_LEFT) with { Charges = true },
+            Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("newCase")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.
             Click(Named("roll"), POINTING_RIGHT) with { Over = Dialog.Type.CaseOpen },
@@ -27,12 +27,12 @@ public static class Tutorials
 
         new(TutorialType.Clicker,
         [
-            Say("Tutorial.Clicker.Intro", Gesture.Wave),
+            Say("Tutorial.Clicker.Intro", Gesture.Wave, Named("tileClicker")) with { Asks = Named("playClicker") },
             Click(Named("playClicker"), POINTING_LEFT),
-            Say("Tutorial.Clicker.Coin", Gesture.Point, Named("tapMoney")),
+            Say("Tutorial.Clicker.Coin", Gesture.Point, Named("moneyArea")) with { Asks = Named("tapMoney") },
             Click(Named("tapMoney"), POINTING_LEFT),
             new(TutorialStep.Type.Multiclick) { Target = Named("tapMoney"), TargetClickCount = COUNTED_TAPS },
-            Say("Tutorial.Clicker.Case", Gesture.Cheer, Named("tapCase")),
+            Say("Tutorial.Clicker.Case", Gesture.Cheer, Named("caseArea")) with { Asks = Named("tapCase") },
         ]) { FirstVisitOf = ScreenType.Games },
 
         new(TutorialType.Upgrades,
@@ -61,6 +61,8 @@ public static class Tutorials
         player.OpenCaseInstantly.Value
         && player.MoneyValue >= Ledger.Amount(DatabaseManager.Instance.GetCasesSortedByUnlLevel()
             .First(box => MarketRules.IsValid(box, MarketTab.Cases, inTutorial: true)).GetPrice(false));
+
+    private static Node? FirstBuyButton(Node market) => (market as MarketScreen)?.ItemUIs.FirstOrDefault()?.BuyButton;
 
     private static TutorialStep Say(string key, Gesture gesture, Func<Node, Node?>? about = null) =>
         new(TutorialStep.Type.Dialog) { TextKey = key, Vorn = gesture, Target = about };

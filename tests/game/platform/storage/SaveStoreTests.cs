@@ -152,6 +152,19 @@ public sealed class SaveStoreTests : IDisposable
         }
     }
 
+    [LinuxTheory]
+    [InlineData(SaveStore.FILENAME_PREFERENCES)]
+    [InlineData(SaveStore.ES3_FILENAME_BASIC)]
+    public void A_pipe_in_place_of_a_save_file_makes_the_save_unreadable_rather_than_wait(string name)
+    {
+        using var folder = new TempFolder();
+        Fifo.Make(Path.Combine(folder.Path, name));
+
+        var store = Fifo.WithoutWaiting(() => new SaveStore(new DiskFileSystem(), folder.Path, "a password"));
+
+        Assert.Contains(folder.Path, Assert.Throws<UnreadableSaveException>(store.Open).Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_nothing_readable_the_error_names_the_folder_and_no_file_is_touched()
     {

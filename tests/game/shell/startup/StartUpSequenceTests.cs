@@ -64,6 +64,27 @@ public abstract class StartUpSequenceTests : IDisposable
     }
 
     [Fact]
+    public void Rejoining_asks_again_while_the_server_answers_the_check_but_not_the_account()
+    {
+        game.Network.Cut();
+        game.StartUp();
+        game.Network.Decide = path => path.EndsWith("/healthcheck", StringComparison.Ordinal)
+            ? Relay.Fate.Delivered
+            : Relay.Fate.RequestLost;
+        game.PlayUntil(() => InternetReachabilityWrapper.Instance.CurrState == InternetReachabilityWrapper.State.Online);
+
+        Loader.Rejoin();
+        game.Play(3 * REJOIN_RETRY_SECONDS);
+        Assert.True(Loader.OfflineMode);
+        Assert.InRange(game.Network.CountOf(SIGN_IN), 3, 4);
+
+        game.Network.Heal();
+        game.PlayUntil(() => !Loader.OfflineMode, limitSeconds: REJOIN_RETRY_SECONDS + 1);
+        Assert.NotNull(game.Account.AccountInfo);
+        Assert.NotNull(ServerTime.Instance.NowIfKnown);
+    }
+
+    [Fact]
     public void A_login_without_an_answer_ends_in_offline_mode_after_30_seconds()
     {
         game.Network.Decide = path => path == SIGN_IN ? Relay.Fate.RequestLost : Relay.Fate.Delivered;

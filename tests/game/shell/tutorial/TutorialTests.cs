@@ -44,6 +44,34 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_that_asks_for_taps_lets_them_through_and_counts_them_toward_the_ten()
+    {
+        game.StartNew(player => player.Tutorial.CompleteTutorial(TutorialType.CaseOpen));
+        game.Open(ScreenType.Market);
+        game.Open(ScreenType.Games);
+        Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
+        game.Click("playClicker");
+        Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
+        game.WaitForOffer();
+        var money = game.Player.MoneyValue;
+
+        for (var tap = 1; tap < 10; tap++)
+        {
+            game.Click("tapMoney");
+            game.Play(0.1);
+        }
+
+        Assert.Equal("tapMoney", game.WaitForOffer()?.Name);
+        game.Click("tapMoney");
+
+        Assert.Equal(BUBBLE, game.WaitForOffer()?.Name);
+        Assert.True(game.Player.MoneyValue > money);
+        game.Click("tapCase");
+        game.PlayUntil(() => !game.IsTaught);
+        Assert.True(game.Player.Tutorial.IsCompleted(TutorialType.Clicker));
+    }
+
+    [Fact]
     public void Only_the_target_takes_clicks_at_any_window_shape_and_the_back_key_does_nothing()
     {
         game.StartNew();
@@ -52,11 +80,13 @@ public sealed class TutorialTests : IDisposable
             foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
             {
                 game.Resize(width, height).Back();
+                // While the mascot asks for a press, that control takes it as well as the bubble.
+                var asked = game.Stage.Root.Descendants().OfType<TutorialOverlay>().Single().Passable;
                 if (game.Dialog is not CaseOpenDialog { CurrState: CaseOpenDialog.State.Postroll })
-                    Assert.Equal([offer], game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable));
+                    Assert.Equal(new[] { offer, asked }.OfType<Node>().ToHashSet(), game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable).ToHashSet<Node>());
             }
 
-            game.Click(offer);
+            game.ClickWhenReady(offer);
         }
 
         Assert.False(game.Stage.QuitRequested);
@@ -65,33 +95,34 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryPressOfTheFirstCase))]
-    public void After_a_quit_half_way_the_first_tutorial_starts_again_and_the_others_still_wait(int presses)
+    public void After_a_quit_half_way_the_first_tutorial_starts_again_until_its_case_is_paid_and_the_others_still_wait(
+        int presses)
     {
         game.StartNew().FollowTutorial(presses);
         game.Pause(TimeSpan.FromMinutes(5));
 
         game.Restart();
 
-        Assert.Equal(FIRST_CASE, game.FollowTutorial());
+        Assert.Equal(presses <= Array.IndexOf(FIRST_CASE, "buy") ? FIRST_CASE : [], game.FollowTutorial());
         game.CloseDialogs();
         Assert.NotEmpty(Visit(ScreenType.Quests));
     }
 
     [Fact]
-    public void The_first_case_gives_its_good_skin_once_however_often_the_tutorial_is_started_again()
+    public void The_first_case_is_paid_once_and_gives_its_good_skin_however_often_the_game_starts_again()
     {
         game.StartNew();
         var box = game.Find<MarketScreen>().ItemUIs.First().CaseTemp;
         var promised = new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true)[0].Id;
-        for (var start = 0; start < 3; start++)
-        {
-            Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
-            game.Restart();
-        }
+        Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
+        game.Restart();
+        Assert.Empty(game.FollowTutorial());
+        game.KillInTheBackground();
+        Assert.Empty(game.FollowTutorial());
 
         var skins = game.Player.Inventory.Weapons;
-        Assert.Equal((3, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
-        Assert.Equal(PlayerData.STARTING_MONEY - (3 * Ledger.Amount(box.GetPrice(souvenir: false))), game.Player.MoneyValue);
+        Assert.Equal((1, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
+        Assert.Equal(PlayerData.STARTING_MONEY - Ledger.Amount(box.GetPrice(souvenir: false)), game.Player.MoneyValue);
     }
 
     [Theory]
