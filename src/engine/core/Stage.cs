@@ -75,6 +75,16 @@ public sealed class Stage : IDisposable
     /// <summary>False while the last drawn frame is still right.</summary>
     public bool NeedsDraw { get; internal set; } = true;
 
+    /// <summary>
+    /// Called on any thread when work off the frame loop has finished or has posted to it, so that a host that sleeps until
+    /// <see cref="SecondsToNextStep"/> steps at once.
+    /// </summary>
+    public Action? Woken
+    {
+        get => Scheduler.Woken;
+        set => Scheduler.Woken = value;
+    }
+
     /// <summary>Whether work off the frame loop is under way, or has yet to deliver its result.</summary>
     public bool HasBackgroundWork => Scheduler.HasJobs;
 
@@ -136,6 +146,34 @@ public sealed class Stage : IDisposable
         Tween.AdvanceAll(Tweens, seconds);
         LayOut();
         Input.RefreshHover();
+    }
+
+    /// <summary>
+    /// How long the stage can go without a step, in seconds of play: 0 while something moves in every frame. Until then
+    /// nothing that it shows or counts would change, unless input comes or <see cref="Woken"/> is called. Asked after a
+    /// step, it asks the waiting tasks, the tweens and the shown nodes when each is next due.
+    /// </summary>
+    public double SecondsToNextStep()
+    {
+        using var scope = Scheduler.Enter();
+        if (Input.HasPending || Scheduler.HasArrivals)
+            return 0;
+
+        var due = Math.Min(Scheduler.NextDue(), Tween.NextDue(Tweens));
+        if (due > Elapsed)
+        {
+            Root.CollectShown(visiting);
+            foreach (var node in visiting)
+            {
+                due = Math.Min(due, node.NextUpdate());
+                if (due <= Elapsed)
+                    break;
+            }
+
+            visiting.Clear();
+        }
+
+        return Math.Max(0, due - Elapsed);
     }
 
     /// <summary>Draws the whole frame.</summary>

@@ -107,6 +107,9 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             currentAutosaveTimer += Time.Delta;
     }
 
+    // The autosave time only sums what each step hands it; nothing waits for it between steps.
+    protected override double UpdateDue => Time.NEVER;
+
     protected override void OnAwake() => Stage.Current.Paused += OnStagePaused;
 
     protected override void Destroy() => Stage.Current.Paused -= OnStagePaused;

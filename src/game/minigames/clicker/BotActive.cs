@@ -52,6 +52,20 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
             SetUI();
     }
 
+    // The bot fills with the session's time, which moves on with the trusted clock's seconds.
+    protected override double UpdateDue
+    {
+        get
+        {
+            if (SecondsLeft != shownSeconds)
+                return Time.NOW;
+            var filled = CurrentTimeCount;
+            if (filled >= CAPACITY_SECONDS || ServerTime.Instance.NextSecondAt == Time.NEVER)
+                return Time.NEVER;
+            return Time.In(CAPACITY_SECONDS - (SecondsLeft - 1) - filled);
+        }
+    }
+
     private void OnClaimClicked()
     {
         var earned = CurrValue;

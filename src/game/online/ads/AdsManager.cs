@@ -46,6 +46,8 @@ public sealed class AdsManager : Singleton<AdsManager>, IOwesThePlayer
             GiveReward();
     }
 
+    protected override double UpdateDue => triggerRewardedGiveReward ? Time.NOW : Time.NEVER;
+
     public Owed Owed => Owed.Video;
 
     // A video watched to its end has earned its reward, also when the game quits before the player collects it.

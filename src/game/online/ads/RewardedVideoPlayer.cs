@@ -60,6 +60,9 @@ public sealed class RewardedVideoPlayer : Node
             Close();
     }
 
+    // The back key comes as input, which brings a step of its own.
+    protected override double UpdateDue => Time.NEVER;
+
     private void ShowCountdown(int seconds) => textCountdown.SetKey("Video.Countdown", seconds);
 
     private void Finish()
