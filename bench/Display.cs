@@ -22,22 +22,28 @@ internal sealed class Display : IDisposable
         });
     }
 
-    /// <summary>Plays for so long, drawing as the window does, and gives the frames' times.</summary>
-    public List<double> FramesUntilSeconds(TestGame game, double seconds)
+    /// <summary>
+    /// Plays for so long as a window at rest does: it sleeps until the stage next needs a step, then steps over all the
+    /// frames it slept and draws what changed. Gives the time that this took, and the steps among the frames.
+    /// </summary>
+    public (double Seconds, int Steps, int Frames) Rest(TestGame game, double seconds)
     {
-        List<double> times = [];
-        for (var played = 0.0; played < seconds; played += game.FrameSeconds)
+        var (time, steps, frames) = (0.0, 0, 0);
+        for (var total = (int)Math.Ceiling(seconds / game.FrameSeconds); frames < total; steps++)
         {
             game.Stage.WaitForBackground();
-            times.Add(Timing.Of(() =>
+            var asleep = 0;
+            time += Timing.Of(() =>
             {
-                game.Frame();
+                asleep = game.FramesToNextStep(most: total - frames);
+                game.Frame(asleep * game.FrameSeconds);
                 if (game.Stage.NeedsDraw)
                     game.Stage.DrawChanged(Canvas);
-            }));
+            });
+            frames += asleep;
         }
 
-        return times;
+        return (time, steps, frames);
     }
 
     /// <summary>Plays and draws until something is true, and gives the frames' times.</summary>

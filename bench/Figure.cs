@@ -16,6 +16,7 @@ internal sealed record Figure(string Name, double Limit, Func<double> Measure)
         new("save_load_vs_json", 3, Saving.AgainstJson),
         new("idle_bytes_per_frame", 0, Memory.IdleBytesPerFrame),
         new("rest_cost_vs_floor", 2, Resting.AgainstFloor),
+        new("rest_steps_share", 0.2, Resting.StepsShare),
         new("peak_rss_mb", 350, Memory.PeakMegabytes),
     ];
 

@@ -48,8 +48,9 @@ internal static class Memory
         {
             var (before, receives) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.HasBackgroundWork);
             game.Frame();
-            // As the window draws: only where something changed.
+            // As the window draws: only where something changed; and then asks how long it may sleep.
             game.Stage.DrawChanged(display.Canvas);
+            game.Stage.SecondsToNextStep();
             if (!receives && !game.Stage.HasBackgroundWork)
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }

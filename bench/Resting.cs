@@ -1,6 +1,6 @@
 namespace Mirovale.Bench;
 
-/// <summary>What a shown screen costs while the player only looks at it: its idle animations, stepped and drawn as the window does.</summary>
+/// <summary>What a shown screen costs while the player only looks at it, played as the window plays it: asleep until a step is due.</summary>
 internal static class Resting
 {
     // Long enough for the pictures of every idle animation to be baked, and for the menu's wheel to have lit up once.
@@ -12,15 +12,29 @@ internal static class Resting
     {
         using var display = new Display();
         var floorFrame = FloorFrame(display);
-        var (screen, time) = Screens().Select(visit =>
+        return Worst(display, "time per second against a floor frame", rest => rest.Seconds / MEASURED_SECONDS / floorFrame);
+    }
+
+    /// <summary>The worst screen's steps, as a share of the frames that a window stepped in every frame would play.</summary>
+    public static double StepsShare()
+    {
+        using var display = new Display();
+        return Worst(display, "share of the frames stepped", rest => rest.Steps / (double)rest.Frames);
+    }
+
+    private static double Worst(
+        Display display, string what, Func<(double Seconds, int Steps, int Frames), double> figure)
+    {
+        var (screen, value) = Screens().Select(visit =>
         {
             using var game = visit.Show();
-            var time = SecondOfRest(display, game);
-            Console.Error.WriteLine(FormattableString.Invariant($"  {visit.Name}: {time / floorFrame:0.00}"));
-            return (visit.Name, Time: time);
-        }).MaxBy(result => result.Time);
-        Console.Error.WriteLine($"The worst screen at rest is {screen}.");
-        return time / floorFrame;
+            display.Rest(game, SETTLING_SECONDS);
+            var value = figure(display.Rest(game, MEASURED_SECONDS));
+            Console.Error.WriteLine(FormattableString.Invariant($"  {visit.Name}: {value:0.000}"));
+            return (visit.Name, Value: value);
+        }).MaxBy(result => result.Value);
+        Console.Error.WriteLine($"The worst screen at rest, by its {what}, is {screen}.");
+        return value;
     }
 
     private static IEnumerable<(string Name, Func<TestGame> Show)> Screens()
@@ -57,13 +71,6 @@ internal static class Resting
         game.ExpectErrors("assetbundle");
         game.Launch(termsAccepted: true).WaitForDialog<InfoDialog>();
         return game;
-    }
-
-    /// <summary>The mean time of a second at rest: every frame stepped, and drawn where it changed.</summary>
-    private static double SecondOfRest(Display display, TestGame game)
-    {
-        display.FramesUntilSeconds(game, SETTLING_SECONDS);
-        return display.FramesUntilSeconds(game, MEASURED_SECONDS).Sum() / MEASURED_SECONDS;
     }
 
     private static double FloorFrame(Display display)

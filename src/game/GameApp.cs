@@ -15,30 +15,41 @@ public sealed class GameApp : IDisposable
     public void Resize(int pixelWidth, int pixelHeight, int unsafeLeft = 0, int unsafeRight = 0) =>
         CanvasSetterResolution.Current.Fit(pixelWidth, pixelHeight, unsafeLeft, unsafeRight);
 
+    /// <summary>
+    /// The managers that live for the whole run, in the order in which they are installed. Whatever is owed to the player
+    /// is settled in one step before the save of a pause or a quit, so no manager has to hear of a pause before another.
+    /// </summary>
+    public static IReadOnlyList<Action> Managers { get; } =
+    [
+        () => new FontAssetsDatabase().Install(),
+        () => new AudioManager().Install(),
+        () => new SceneManager().Install(),
+        () => new SDKLoader().Install(),
+        () => new InternetReachabilityWrapper().Install(),
+        () => new ServerTime().Install(),
+        () => new AssetBundleLoader().Install(),
+        () => new DatabaseManager().Install(),
+        () => new NakamaManager().Install(),
+        () => new LocalNotifications().Install(),
+        () => new FacebookManager().Install(),
+        () => new AppsflyerConnector().Install(),
+        () => new AdsManager().Install(),
+        () => new PlayerData().Install(),
+    ];
+
     /// <summary>Sets up the managers that live for the whole run.</summary>
     public static void InstallManagers()
     {
-        new FontAssetsDatabase().Install();
-        new AudioManager().Install();
-        new SceneManager().Install();
-        new SDKLoader().Install();
-        new InternetReachabilityWrapper().Install();
-        new ServerTime().Install();
-        new AssetBundleLoader().Install();
-        new DatabaseManager().Install();
-        new NakamaManager().Install();
-        new LocalNotifications().Install();
-        new FacebookManager().Install();
-        new AppsflyerConnector().Install();
-        // Before the player, whose save at a quit has to hold the reward of a video that was watched to its end.
-        new AdsManager().Install();
-        new PlayerData().Install();
+        foreach (var install in Managers)
+            install();
     }
 
     /// <summary>Opens the entry scene.</summary>
-    public void Start()
+    /// <param name="installs">The managers' installations in the order to run them; <see cref="Managers"/> by default.</param>
+    public void Start(IEnumerable<Action>? installs = null)
     {
-        InstallManagers();
+        foreach (var install in installs ?? Managers)
+            install();
         new StartSceneManager().Install();
     }
 

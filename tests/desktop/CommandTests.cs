@@ -45,8 +45,7 @@ public sealed class CommandTests : IDisposable
         switch (what)
         {
             case "a pipe":
-                using (var pipe = System.Diagnostics.Process.Start("mkfifo", [path]))
-                    pipe.WaitForExit();
+                Fifo.Make(path);
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");

@@ -37,10 +37,14 @@ public sealed class InputTests : IDisposable
         };
         rig.Show(new Row(gap: 0) { button.Sized(100), NewButton("other").Sized(100) }.AtLeft().AtTop());
 
+        // Each click that the hold lets pass lengthens it: a burst of clicks does one thing, and a click after a rest the next.
         rig.Tap(50, 50);
-        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS / 2);
-        rig.Tap(50, 50);
-        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS / 2);
+        for (var burst = 0; burst < 5; burst++)
+        {
+            rig.Play(InputRouter.DOUBLE_CLICK_SECONDS / 2);
+            rig.Tap(50, 50);
+        }
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS * 1.1f);
         rig.Tap(50, 50);
         rig.Play(InputRouter.DOUBLE_CLICK_SECONDS);
 

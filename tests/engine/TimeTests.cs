@@ -108,6 +108,55 @@ public sealed class TimeTests : IDisposable
         Assert.Equal((3, 0), (errors.Count, button.Alpha));
     }
 
+    public static TheoryData<string, double> Dues => new()
+    {
+        { "nothing", double.PositiveInfinity },
+        { "a task's wait", 1.75 },
+        { "a tween", 0 },
+        { "a delayed tween", 1.25 },
+        { "a paced tween", 0.25 },
+        { "a node with an update", 0 },
+        { "a node that names its moment", 2.5 },
+        { "input", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dues))]
+    public void The_stage_asks_for_its_next_step_when_the_first_of_its_waits_falls_due(string what, double seconds)
+    {
+        var node = rig.Show(new Node());
+        _ = what switch
+        {
+            "a task's wait" => node.Run(async () => await Wait.Seconds(2)),
+            "a tween" => node.FadeTo(0, 10),
+            "a delayed tween" => node.FadeTo(0, 10).Delayed(1.5f),
+            "a paced tween" => node.FadeTo(0, 10).Paced(4),
+            "a node with an update" => rig.Show(new Updating(double.NaN)),
+            "a node that names its moment" => rig.Show(new Updating(Time.Elapsed + 3)),
+            _ => (object)node,
+        };
+        rig.Frame();
+        if (what == "input")
+            rig.Stage.Input.Post(new PointerMoved(default));
+
+        Assert.Equal(seconds, rig.Stage.SecondsToNextStep(), 6);
+    }
+
+    [Fact]
+    public void Work_off_the_frame_loop_wakes_a_sleeping_host_when_it_ends()
+    {
+        using var woken = new ManualResetEventSlim();
+        rig.Stage.Woken = woken.Set;
+        var release = new TaskCompletionSource<int>();
+        rig.Show(new Node()).Run(async () => await Background.Run(() => release.Task));
+        Assert.Equal(double.PositiveInfinity, rig.Stage.SecondsToNextStep());
+
+        release.SetResult(1);
+
+        Assert.True(woken.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, rig.Stage.SecondsToNextStep());
+    }
+
     [Fact]
     public void A_source_cuts_off_its_own_clip_while_one_shots_overlap()
     {
@@ -119,5 +168,13 @@ public sealed class TimeTests : IDisposable
         rig.Stage.Mixer.Mix(output);
 
         Assert.Equal([0.03, 0.02, 0], output.Select(sample => Math.Round(sample, 3)));
+    }
+
+    /// <summary>Updates in every frame, or names the moment of its next change.</summary>
+    private sealed class Updating(double due) : Node
+    {
+        protected override double UpdateDue => double.IsNaN(due) ? base.UpdateDue : due;
+
+        protected override void OnUpdate() { }
     }
 }

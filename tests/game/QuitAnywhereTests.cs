@@ -110,13 +110,13 @@ public sealed class QuitAnywhereTests
             game => game.CloseDialogs())
         { SettledByAPause = false },
 
-        // Going on risks the run's money, so only a quit, not a pause, takes it for the player.
+        // Going on risks the run's money, so a pause leaves the choice open, and a kill after it pays at the next start.
         ["bomb defuse"] = new(
             game => game.Start(rank: 5).EnterArcade(SceneManager.SCENE_DEFUSE),
             DecidedAfter: 0,
             game => game.Defuse(),
             game => game.ClickWhenReady("menu"))
-        { SettledByAPause = false },
+        { PaidAtTheNextStart = true },
     };
 
     [Theory]
@@ -128,8 +128,10 @@ public sealed class QuitAnywhereTests
 
         var (left, found) = FactsAfterLeaving(round, moves, killed);
 
-        Assert.Equal(left, found);
-        if (moves > round.DecidedAfter && (round.SettledByAPause || !killed))
+        var decided = moves > round.DecidedAfter;
+        if (!(killed && decided && round.PaidAtTheNextStart))
+            Assert.Equal(left, found);
+        if (decided && (round.SettledByAPause || !killed))
             Assert.Equal(atTheEnd, found);
     }
 
@@ -158,5 +160,8 @@ public sealed class QuitAnywhereTests
     {
         /// <summary>Whether the outcome is in the save that a pause writes, too.</summary>
         public bool SettledByAPause { get; init; } = true;
+
+        /// <summary>Whether a pause leaves the choice open, and a kill after it is paid at the next start.</summary>
+        public bool PaidAtTheNextStart { get; init; }
     }
 }

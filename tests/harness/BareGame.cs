@@ -68,14 +68,29 @@ public class BareGame : IDisposable
         };
     }
 
-    public void Frame()
+    public void Frame() => Frame(FrameSeconds);
+
+    /// <summary>Plays one step of a given length, as a window does after it slept.</summary>
+    public void Frame(float seconds)
     {
         Stage.MakeCurrent();
         Stage.WaitForBackground();
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Stage.Step(FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
         FailOnErrors();
         FramePlayed?.Invoke();
+    }
+
+    /// <summary>
+    /// The frames that a window which sleeps lets pass until the stage next needs a step, at least one and at most so
+    /// many. Work off the frame loop wakes it for the next frame, since the harness waits for that work.
+    /// </summary>
+    public int FramesToNextStep(int most)
+    {
+        Stage.MakeCurrent();
+        if (Stage.HasBackgroundWork)
+            return 1;
+        return (int)Math.Clamp(Math.Ceiling(Stage.SecondsToNextStep() / FrameSeconds), 1, most);
     }
 
     public void Play(double seconds)

@@ -26,7 +26,7 @@ public static class DoubleClicks
         {
             var target = reach(game);
             before = Worth(game);
-            game.Click(target);
+            game.ClickWhenReady(target);
             game.PlayFrames(longest, SETTLE_FRAMES);
             once = Worth(game);
         }
@@ -36,11 +36,43 @@ public static class DoubleClicks
         foreach (var apart in FRAMES_APART)
         {
             using var game = start();
-            game.Click(reach(game));
+            game.ClickWhenReady(reach(game));
             game.PlayFrames(apart - 1);
             game.ClickAt(game.Stage.Input.Pointer);
             game.PlayFrames(longest - apart, SETTLE_FRAMES);
             Compare(once, Worth(game), $"two clicks {apart} frames apart");
+        }
+    }
+
+    /// <summary>
+    /// Asserts that a double click on a control that sells the same again, such as the next level, is worth two clicks at
+    /// any of the paces: each click is a purchase that the player meant.
+    /// </summary>
+    public static void AreWorthTwo(Func<TestGame> start, Func<TestGame, Node> reach)
+    {
+        var longest = FRAMES_APART.Max();
+        List<string> once, twice;
+        using (var game = start())
+        {
+            var target = reach(game);
+            game.ClickWhenReady(target);
+            game.PlayFrames(longest, SETTLE_FRAMES);
+            once = Worth(game);
+            game.ClickWhenReady(target);
+            game.PlayFrames(longest, SETTLE_FRAMES);
+            twice = Worth(game);
+        }
+        if (once.SequenceEqual(twice))
+            throw new InvalidOperationException("A second click changed nothing, so its double says nothing.");
+
+        foreach (var apart in FRAMES_APART)
+        {
+            using var game = start();
+            game.ClickWhenReady(reach(game));
+            game.PlayFrames(apart - 1);
+            game.ClickAt(game.Stage.Input.Pointer);
+            game.PlayFrames(longest - apart, SETTLE_FRAMES, SETTLE_FRAMES + 1);
+            Compare(twice, Worth(game), $"two clicks {apart} frames apart");
         }
     }
 

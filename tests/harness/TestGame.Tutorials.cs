@@ -30,7 +30,7 @@ public sealed partial class TestGame
         while (pressed.Count < presses && WaitForOffer() is { } offer)
         {
             pressed.Add(offer.Name);
-            Click(offer);
+            ClickWhenReady(offer);
         }
 
         return pressed;

@@ -34,6 +34,9 @@ public sealed partial class TestGame : BareGame
 
     public LocalServer Server { get; }
 
+    /// <summary>Puts the managers' installations in another order at each launch; the game's own order when none is given.</summary>
+    public Func<IReadOnlyList<Action>, IEnumerable<Action>>? ManagerOrder { get; set; }
+
     /// <summary>Where the next launch keeps the save; the real files in the game's folder when none is given.</summary>
     public IFileSystem? Disk { get; set; }
 
@@ -55,7 +58,7 @@ public sealed partial class TestGame : BareGame
         NewApp();
         if (termsAccepted)
             PlayerPrefs.SetBool(GamesConfig.KEY_TERMS_ACCEPTED, true);
-        app.Start();
+        app.Start(ManagerOrder?.Invoke(GameApp.Managers));
         return this;
     }
 

@@ -22,6 +22,9 @@ internal sealed class LogFile(string path)
             try
             {
                 // A run that keeps failing writes an entry each time, so the log starts over during the run too.
+                // Writing to a pipe would wait for a reader, and stop the game with it.
+                if (length < 0 && PlainFile.IsPipe(path))
+                    throw new IOException("It is not a plain file, but a pipe.");
                 if (length < 0)
                     length = File.Exists(path) ? new FileInfo(path).Length : 0;
                 if (length > MAX_BYTES)

@@ -14,6 +14,9 @@ internal static class SettingsLoader
     private const string ENVIRONMENT_PREFIX = "MIROVALE_";
     private const int INIT_VECTOR_LENGTH = 16;
 
+    /// <summary>Far above any file of settings, and far below what would strain the memory.</summary>
+    private const int MAX_BYTES = 1 << 20;
+
     private static readonly HashSet<string> NAMES = NamesIn(typeof(AppSettings))
         .Where(name => !name.IsSection).Select(name => name.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
@@ -55,7 +58,7 @@ internal static class SettingsLoader
     private static void AddFile(ConfigurationManager settings, string path, bool complete)
     {
         var problem = $"The settings in {path} cannot be read";
-        if (StartFailure.Guard(problem, () => PlainFile.Read(path)) is not { } bytes)
+        if (StartFailure.Guard(problem, () => PlainFile.Read(path, MAX_BYTES)) is not { } bytes)
         {
             if (complete)
                 throw new StartFailure($"{problem}: it is missing.");

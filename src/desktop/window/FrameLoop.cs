@@ -6,11 +6,20 @@ using static SDL.SDL3;
 
 namespace Mirovale.Desktop;
 
-/// <summary>Steps and draws the game at its frame rate while the window has the focus, and sleeps while it has not.</summary>
+/// <summary>
+/// Steps and draws the game at its frame rate while something moves, sleeps until the next step falls due while nothing
+/// does, and sleeps until the focus is back while the window has not got it.
+/// </summary>
 internal sealed unsafe class FrameLoop : IDisposable
 {
     /// <summary>After a stall the game goes on from where it stood, rather than leap.</summary>
     private const float MAX_FRAME_SECONDS = 1 / 3f;
+
+    /// <summary>Longer than any wait the game asks for; SDL counts a wait in milliseconds, in an int.</summary>
+    private const int LONGEST_SLEEP_MS = 60 * 60 * 1000;
+
+    /// <summary>What <see cref="Stage.Woken"/> sends: it only wakes the loop, which then steps.</summary>
+    private static readonly uint WAKE = (uint)SDL_EventType.SDL_EVENT_USER;
 
     private readonly GameWindow window;
     private readonly GameApp game;
@@ -21,7 +30,10 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly Stopwatch playTime = new();
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
+    // How long the loop meant to wait after the last step: a sleep that long is no stall.
+    private TimeSpan planned;
     private bool exposed;
+    private int wakeSent;
     private bool asking;
 
     public FrameLoop(GameWindow window, GameApp game)
@@ -29,6 +41,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         (this.window, this.game) = (window, game);
         input = new WindowInput(window, Stage);
         speaker = new Speaker(Stage.Mixer);
+        Stage.Woken = Wake;
         FitToWindow();
     }
 
@@ -51,6 +64,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     {
         playTime.Start();
         PlayUntilQuit();
+        CatchUp();
         Stage.NotifyPause(pause: false, quit: true);
         if (!Stage.QuitHeld)
             return;
@@ -66,6 +80,7 @@ internal sealed unsafe class FrameLoop : IDisposable
 
     public void Dispose()
     {
+        Stage.Woken = null;
         speaker.Dispose();
         input.Dispose();
     }
@@ -87,12 +102,21 @@ internal sealed unsafe class FrameLoop : IDisposable
         }
     }
 
+    /// <summary>Hands the step all the time since the last one, however long the loop slept, but for a stall.</summary>
     private void Step()
     {
         var now = playTime.Elapsed;
-        Stage.Step(Math.Min((float)(now - lastFrame).TotalSeconds, MAX_FRAME_SECONDS));
-        lastFrame = now;
+        var most = planned.TotalSeconds + MAX_FRAME_SECONDS;
+        Stage.Step((float)Math.Min((now - lastFrame).TotalSeconds, most));
+        (lastFrame, planned) = (now, TimeSpan.Zero);
         input.FollowStage();
+    }
+
+    /// <summary>Brings the game's clocks up to this moment, before it is told of a pause or of the quit.</summary>
+    private void CatchUp()
+    {
+        if (!IsPaused)
+            Step();
     }
 
     private void Sleep()
@@ -106,14 +130,43 @@ internal sealed unsafe class FrameLoop : IDisposable
         // Counted from the last deadline, so that oversleeping does not lower the rate; a late frame is not made up for.
         var now = playTime.Elapsed;
         nextFrame += TimeSpan.FromSeconds(1.0 / Stage.TargetFrameRate);
+        if (nextFrame < now)
+            nextFrame = now;
+
+        // Nothing is due before the next frame but input: wait for that, and step at once when it comes.
+        var due = lastFrame + TimeSpan.FromSeconds(Math.Min(Stage.SecondsToNextStep(), LONGEST_SLEEP_MS / 1000.0));
+        if (due > nextFrame)
+        {
+            planned = due - lastFrame;
+            var milliseconds = (int)Math.Ceiling((due - now).TotalMilliseconds);
+            SDL_WaitEventTimeout(null, milliseconds);
+            now = playTime.Elapsed;
+            nextFrame = now > nextFrame ? now : nextFrame;
+        }
+
         if (nextFrame > now)
             SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
-        else
-            nextFrame = now;
+    }
+
+    /// <summary>Called on any thread. One wake at a time is enough, and keeps the queue short.</summary>
+    private void Wake()
+    {
+        if (Interlocked.Exchange(ref wakeSent, 1) == 1)
+            return;
+        var wake = new SDL_Event { type = WAKE };
+        // A full queue wakes the loop anyway; the next wake is then sent again.
+        if (!SDL_PushEvent(&wake))
+            Volatile.Write(ref wakeSent, 0);
     }
 
     private void Handle(in SDL_Event happened)
     {
+        if (happened.type == WAKE)
+        {
+            Volatile.Write(ref wakeSent, 0);
+            return;
+        }
+
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
@@ -158,7 +211,10 @@ internal sealed unsafe class FrameLoop : IDisposable
             return;
 
         if (pause)
+        {
+            CatchUp();
             playTime.Stop();
+        }
         else
             playTime.Start();
         speaker.SetPaused(pause);

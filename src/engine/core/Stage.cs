@@ -24,6 +24,12 @@ public sealed class Stage : IDisposable
     /// <summary>Raised for every line of the debug log.</summary>
     public event Action<LogLevel, string>? Logged;
 
+    /// <summary>
+    /// Raised once every shown node has heard a pause, a resume or the quit, with the same two flags. The game settles and
+    /// saves here, so that what it writes does not depend on which node heard first.
+    /// </summary>
+    public event Action<bool, bool>? Paused;
+
     /// <summary>The game that this thread is running. Games on other threads share nothing with it.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
@@ -68,6 +74,16 @@ public sealed class Stage : IDisposable
 
     /// <summary>False while the last drawn frame is still right.</summary>
     public bool NeedsDraw { get; internal set; } = true;
+
+    /// <summary>
+    /// Called on any thread when work off the frame loop has finished or has posted to it, so that a host that sleeps until
+    /// <see cref="SecondsToNextStep"/> steps at once.
+    /// </summary>
+    public Action? Woken
+    {
+        get => Scheduler.Woken;
+        set => Scheduler.Woken = value;
+    }
 
     /// <summary>Whether work off the frame loop is under way, or has yet to deliver its result.</summary>
     public bool HasBackgroundWork => Scheduler.HasJobs;
@@ -130,6 +146,34 @@ public sealed class Stage : IDisposable
         Tween.AdvanceAll(Tweens, seconds);
         LayOut();
         Input.RefreshHover();
+    }
+
+    /// <summary>
+    /// How long the stage can go without a step, in seconds of play: 0 while something moves in every frame. Until then
+    /// nothing that it shows or counts would change, unless input comes or <see cref="Woken"/> is called. Asked after a
+    /// step, it asks the waiting tasks, the tweens and the shown nodes when each is next due.
+    /// </summary>
+    public double SecondsToNextStep()
+    {
+        using var scope = Scheduler.Enter();
+        if (Input.HasPending || Scheduler.HasArrivals)
+            return 0;
+
+        var due = Math.Min(Scheduler.NextDue(), Tween.NextDue(Tweens));
+        if (due > Elapsed)
+        {
+            Root.CollectShown(visiting);
+            foreach (var node in visiting)
+            {
+                due = Math.Min(due, node.NextUpdate());
+                if (due <= Elapsed)
+                    break;
+            }
+
+            visiting.Clear();
+        }
+
+        return Math.Max(0, due - Elapsed);
     }
 
     /// <summary>Draws the whole frame.</summary>
@@ -214,12 +258,14 @@ public sealed class Stage : IDisposable
         return png.ToArray();
     }
 
-    /// <summary>Tells of a pause, a resume or the quit: the scene first, so that the save that follows is whole.</summary>
+    /// <summary>Tells of a pause, a resume or the quit: every shown node, and then <see cref="Paused"/>.</summary>
     public void NotifyPause(bool pause, bool quit)
     {
         using var scope = Scheduler.Enter();
         Input.CancelPress();
         Root.NotifyPause(pause, quit);
+        if (Paused is { } paused)
+            Log.Guard(this, _ => paused(pause, quit));
     }
 
     /// <summary>Blocks until the work off the frame loop has ended, so that a manual clock never outruns it.</summary>

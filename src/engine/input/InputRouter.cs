@@ -31,6 +31,9 @@ public sealed class InputRouter(Stage stage)
     /// <summary>The field that takes the keyboard. The host turns text entry on while there is one.</summary>
     public TextField? Focused { get; private set; }
 
+    /// <summary>Whether events wait for the next frame.</summary>
+    public bool HasPending => events.Count > 0;
+
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent input) => events.Enqueue(input);
 

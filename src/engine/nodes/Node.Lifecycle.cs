@@ -1,7 +1,15 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Mirovale.Engine;
 
 public partial class Node
 {
+    // Whether a kind of node has an update of its own: one without needs no step.
+    private static readonly ConcurrentDictionary<Type, bool> OWNS_UPDATE = [];
+
+    private bool? ownsUpdate;
+
     /// <summary>Runs <see cref="OnAppPause"/> of everything shown below the node.</summary>
     public void NotifyPause(bool pause, bool quit)
     {
@@ -26,6 +34,13 @@ public partial class Node
 
     /// <summary>Runs every frame while the node is shown, parents first.</summary>
     protected virtual void OnUpdate() { }
+
+    /// <summary>
+    /// When, on the frame clock, <see cref="OnUpdate"/> next has something to do. The default suits a node that moves in
+    /// every frame. A node at rest names the moment of its next change, <see cref="Time.NOW"/> when what it shows is out
+    /// of date, or <see cref="Time.NEVER"/> when only input or another node can change it; the window sleeps until then.
+    /// </summary>
+    protected virtual double UpdateDue => Time.NOW;
 
     /// <summary>Pause is (true, false), resume (false, false) and quit (false, true). Only shown nodes hear it.</summary>
     protected virtual void OnAppPause(bool pause, bool quit) { }
@@ -78,6 +93,29 @@ public partial class Node
         if (IsShown && Updates)
             Log.Guard(this, static node => node.OnUpdate());
     }
+
+    /// <summary>When the shown node next wants a step: at once for its first, and then as its own update says.</summary>
+    internal double NextUpdate()
+    {
+        if (!started)
+            return Time.NOW;
+        if (!(ownsUpdate ??= OwnsUpdate(GetType())) || !Updates)
+            return Time.NEVER;
+
+        try
+        {
+            return UpdateDue;
+        }
+        catch (Exception)
+        {
+            // The update itself then says in the log what is wrong.
+            return Time.NOW;
+        }
+    }
+
+    private static bool OwnsUpdate(Type type) => OWNS_UPDATE.GetOrAdd(type, static type =>
+        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Node));
 
     private void RefreshShown()
     {

@@ -14,6 +14,9 @@ public readonly struct Wait : INotifyCompletion
 
     public bool IsCompleted => Time.Frame >= frame && Time.Elapsed >= time && (condition?.Invoke() ?? true);
 
+    /// <summary>When, on the frame clock, the wait is over; a condition is asked now, and again after every step.</summary>
+    internal double Due => condition == null ? time : condition() ? Time.NOW : Time.NEVER;
+
     public static Wait Frame() => Seconds(0);
 
     public static Wait Seconds(float seconds) => new(Time.Frame + 1, Time.Elapsed + seconds, null);

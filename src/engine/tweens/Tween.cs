@@ -89,6 +89,32 @@ public sealed class Tween
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
+    /// <summary>When, on the frame clock, the tween next changes what it sets: a paced one only at its steps.</summary>
+    internal static double NextDue(List<Tween> tweens)
+    {
+        var due = Time.NEVER;
+        foreach (var tween in tweens)
+        {
+            if (tween.IsRunning)
+                due = Math.Min(due, Time.In(tween.SecondsToNextChange()));
+            if (due == Time.NOW)
+                break;
+        }
+
+        return due;
+    }
+
+    private double SecondsToNextChange()
+    {
+        if (elapsed < 0)
+            return -elapsed;
+        if (pace <= 0 || duration <= 0 || double.IsNaN(lastStep))
+            return double.NegativeInfinity;
+
+        var end = loops == ENDLESS ? double.PositiveInfinity : duration * loops;
+        return Math.Min(Time.NextPaced(elapsed, pace), end) - elapsed;
+    }
+
     private void Advance(float seconds)
     {
         elapsed += seconds;

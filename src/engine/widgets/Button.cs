@@ -16,8 +16,21 @@ public class Button : Node
 
     public event Action? Clicked;
 
-    /// <summary>A disabled button still stops the pointer, but does nothing.</summary>
-    public bool Interactable { get; set => SetLook(ref field, value); } = true;
+    /// <summary>
+    /// A disabled button still stops the pointer, but does nothing. One that comes back under the pointer, as a round
+    /// ends, holds its clicks for a moment (<see cref="HoldClicks"/>): the clicks meant for what came before must not start
+    /// the next.
+    /// </summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                HoldClicks();
+            SetLook(ref field, value);
+        }
+    } = true;
 
     /// <summary>Looks disabled but still clicks, for a button whose handler does the refusing.</summary>
     public bool IsDimmed { get; set => SetLook(ref field, value); }
@@ -58,8 +71,10 @@ public class Button : Node
     }
 
     /// <summary>
-    /// Tells that the button now does something else: another action, or the same at another price. While the pointer
-    /// rests on it, it then takes no click for a moment, so that the second half of a double click can't do the new thing.
+    /// Tells that the button now does something else. While the pointer rests on it, it then takes no click for a moment,
+    /// so that the second half of a double click can't do the new thing, and each click that it lets pass lengthens the
+    /// moment: a burst of clicks begun before the change does one thing, not the next ones too. A button that only
+    /// sells the same again at its new price holds nothing, since each of its clicks is meant.
     /// </summary>
     public void HoldClicks()
     {
@@ -93,6 +108,8 @@ public class Button : Node
 
     private void Click()
     {
+        if (IsHeld)
+            heldUntil = Time.Elapsed + InputRouter.DOUBLE_CLICK_SECONDS;
         if (!Interactable || IsHeld)
             return;
         OnClick();

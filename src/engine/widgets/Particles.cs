@@ -29,6 +29,8 @@ public sealed class Particles : Graphic
         }
     }
 
+    protected override double UpdateDue => sparks.Count == 0 ? Time.NEVER : Time.NOW;
+
     protected override void OnUpdate()
     {
         if (sparks.Count == 0)

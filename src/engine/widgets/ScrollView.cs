@@ -95,6 +95,9 @@ public class ScrollView : Node
         }
     }
 
+    // While dragged, the speed is measured in every frame, also in those that the pointer rests in.
+    protected override double UpdateDue => dragging || velocity != 0 ? Time.NOW : Time.NEVER;
+
     protected override void OnDisabled() => velocity = 0;
 
     protected internal override bool OnWheel(Vector2 notches)

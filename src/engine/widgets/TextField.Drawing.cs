@@ -24,8 +24,13 @@ public partial class TextField : Node
     /// <summary>The colour of the caret, the selection and the focus ring.</summary>
     public SKColor Accent { get; set; } = SKColors.White;
 
-    protected override void OnUpdate() =>
-        SetLook(ref caretLit, IsFocused && (Time.Elapsed - blinkStart) % (2 * BLINK_SECONDS) < BLINK_SECONDS);
+    protected override void OnUpdate() => SetLook(ref caretLit, CaretLit);
+
+    protected override double UpdateDue => caretLit != CaretLit
+        ? Time.NOW
+        : IsFocused ? blinkStart + (BLINK_SECONDS * (Math.Floor((Time.Elapsed - blinkStart) / BLINK_SECONDS) + 1)) : Time.NEVER;
+
+    private bool CaretLit => IsFocused && (Time.Elapsed - blinkStart) % (2 * BLINK_SECONDS) < BLINK_SECONDS;
 
     protected override void OnResized() => Refresh();
 

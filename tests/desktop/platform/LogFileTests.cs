@@ -38,5 +38,19 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains($"failure 0: {failure}", File.ReadAllText(log.Path + ".1"), StringComparison.Ordinal);
     }
 
+    [LinuxFact]
+    public void A_pipe_in_place_of_the_log_is_told_once_and_never_waited_on()
+    {
+        var log = new LogFile(Path.Combine(folder.Path, "mirovale.log"));
+        Fifo.Make(log.Path);
+
+        Fifo.WithoutWaiting(() =>
+        {
+            log.Write("warning", "first");
+            log.Write("warning", "second");
+            return true;
+        });
+    }
+
     private static void ThrowFullDisk() => throw new IOException("Save data problem: No space left on device");
 }

@@ -39,11 +39,6 @@ public sealed class ProgressionDoubleClickTests
             game.CloseDialogs();
             return game.Find<Node>("openPin1");
         },
-        ["upgrades: buy a level"] = game =>
-        {
-            game.Open(ScreenType.Upgrades);
-            return game.Find<Node>(PlayerUpgrades.KEY_XP_CASE);
-        },
         ["lucky wheel: spin"] = game =>
         {
             game.Open(ScreenType.Ads);
@@ -57,6 +52,14 @@ public sealed class ProgressionDoubleClickTests
     [MemberData(nameof(Controls))]
     public void A_double_click_is_worth_one(string control) =>
         DoubleClicks.AreWorthOne(() => new TestGame(seed: 7).StartRich(), CONTROLS[control]);
+
+    [Fact]
+    public void A_double_click_on_an_upgrade_buys_two_levels() =>
+        DoubleClicks.AreWorthTwo(() => new TestGame(seed: 7).StartRich(), game =>
+        {
+            game.Open(ScreenType.Upgrades);
+            return game.Find<Node>(PlayerUpgrades.KEY_XP_CASE);
+        });
 
     [Fact]
     public void A_double_click_across_the_stop_of_the_wheel_spins_once()

@@ -47,6 +47,17 @@ public sealed partial class ChipOfferUI : Node, IWeaponContainer
             ShowTimer();
     }
 
+    protected override double UpdateDue
+    {
+        get
+        {
+            if (!goContent.Visible)
+                return Time.NEVER;
+            var renews = Offer.ShouldGenerateNewOffer() && !DialogManager.Instance.IsActivated;
+            return renews || shownSeconds != SecondsLeft() ? Time.NOW : ServerTime.Instance.NextSecondAt;
+        }
+    }
+
     private static long SecondsLeft() => (long)(Offer.NextOfferTimestamp - ServerTime.Instance.Now);
 
     private void ShowTimer() => (shownSeconds, textTimer.Text) = (SecondsLeft(), Offer.TimeToReset(ServerTime.Instance.Now));

@@ -38,11 +38,17 @@ public sealed partial class MarketItemUI : Button
     {
         if (!IsFree)
             return;
-        var wait = (Seconds: MarketRules.SecondsToUnlock(unlockTimestamp), Reachable: CanAskForVideo);
+        var wait = CurrentWait();
         if (wait != shownWait)
             ShowWait(wait.Seconds, wait.Reachable);
         shownWait = wait;
     }
+
+    protected override double UpdateDue =>
+        !IsFree ? Time.NEVER : CurrentWait() != shownWait ? Time.NOW : ServerTime.Instance.NextSecondAt;
+
+    private (int Seconds, bool Reachable) CurrentWait() =>
+        (MarketRules.SecondsToUnlock(unlockTimestamp), CanAskForVideo);
 
     protected override void OnClick()
     {

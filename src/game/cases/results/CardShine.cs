@@ -32,6 +32,9 @@ public sealed class CardShine : Node
 
     protected override void OnUpdate() => SetLook(ref shownAt, Now);
 
+    protected override double UpdateDue =>
+        shownAt != Now ? Time.NOW : Time.NextPaced(Time.Elapsed, Time.IDLE_MOTION_STEPS);
+
     protected override void Draw(Painter painter)
     {
         var splendour = RarityLook.Splendour(Rarity);

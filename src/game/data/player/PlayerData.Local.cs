@@ -45,6 +45,7 @@ public sealed partial class PlayerData
         }
 
         Stats.UpdateNonSaveStats();
+        PayOwed();
         Tutorial = new PlayerTutorial(IsNewPlayer, PlayerAvatar.PlayerName);
         EventManager.AddHandler(EVENT.RANK, OnRankChanged);
         ApplyFrameRate();
@@ -138,5 +139,6 @@ public sealed partial class PlayerData
             store.Basic.Save(KEY_TIMESTAMP, now);
         store.Basic.Save(KEY_VERSION, SAVE_VERSION);
         records.ForEach(record => record.Save());
+        SaveOwed();
     }
 }

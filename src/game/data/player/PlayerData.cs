@@ -107,16 +107,12 @@ public sealed partial class PlayerData : Singleton<PlayerData>
             currentAutosaveTimer += Time.Delta;
     }
 
-    protected override void OnAppPause(bool pause, bool quit)
-    {
-        var leaving = pause || quit;
-        if (leaving && IsLoaded)
-            SaveOrTell(quitting: quit);
-        else if (leaving)
-            SaveStore.Current.CommitPreferences();
-        else if (IsLoaded && !SDKLoader.Instance.OfflineMode)
-            Run(SessionInfo.OnApplicationResume);
-    }
+    // The autosave time only sums what each step hands it; nothing waits for it between steps.
+    protected override double UpdateDue => Time.NEVER;
+
+    protected override void OnAwake() => Stage.Current.Paused += OnStagePaused;
+
+    protected override void Destroy() => Stage.Current.Paused -= OnStagePaused;
 
     // Checking and taking are one step, so that nothing can spend between them, and a refusal is never a silent clamp.
     private static bool TrySpend<T>(PreferenceValue<T> balance, T amount, bool broadcast, Funds.Currency currency)

@@ -34,18 +34,21 @@ public sealed partial class CaseBattleRoll
         // The round on the strips is already in the score, but its skins count only once they have stopped.
         var shown = IsRolling ? Battle.RollsDone - 1 : Battle.RollsDone;
         textSpoils.Text = Util.GetFormattedMoney(CaseBattle.TotalOf([.. Battle.Own.Take(shown), .. Battle.Rival.Take(shown)]));
+        // After each roll the button means the next roll or the end: coming back under the pointer, it holds the rest of
+        // a double click.
         button.Interactable = !IsRolling;
-
-        // After each roll the button means the next roll or the end: the rest of a double click must not take it.
-        button.HoldClicks();
-        button.SetButtonColor(IsRolling ? Theme.Red : Theme.Green);
-        button.Label.Text = Localization.ToUpper(Battle.State switch
-        {
-            _ when IsRolling => Localization.Get("Dialog.CaseOpen.Wait"),
-            CaseBattle.Standing.Won => Localization.Get("Roulette.Win"),
-            CaseBattle.Standing.Lost => Localization.Get("Roulette.Lost"),
-            CaseBattle.Standing.Tied => Localization.Get("Battle.DecideRoll"),
-            _ => $"{Localization.Get("Dialog.CaseOpen.Roll")} {Battle.RollsDone + 1}/{offer.Count}",
-        });
+        var color = IsRolling ? Theme.Red : Theme.Green;
+        if (IsRolling)
+            button.Set(color, "Dialog.CaseOpen.Wait");
+        else if (Battle.State == CaseBattle.Standing.Open)
+            button.SetAmount("Dialog.CaseOpen.Roll", $"{Battle.RollsDone + 1}/{offer.Count}");
+        else
+            button.Set(color, Battle.State switch
+            {
+                CaseBattle.Standing.Won => "Roulette.Win",
+                CaseBattle.Standing.Lost => "Roulette.Lost",
+                _ => "Battle.DecideRoll",
+            });
+        button.SetButtonColor(color);
     }
 }

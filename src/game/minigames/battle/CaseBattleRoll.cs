@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>A battle in progress: each press rolls one case for either side, until the totals name a winner.</summary>
-public sealed partial class CaseBattleRoll(Action onEnded) : Node
+public sealed partial class CaseBattleRoll(Action onEnded) : Node, IOwesThePlayer
 {
     private const int RIVAL_AVATARS = 8;
 
@@ -21,10 +21,23 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
         Refresh();
     }
 
+    public Owed Owed => Owed.CaseBattle;
+
+    /// <summary>The back key does what the button does: the next round, or the end.</summary>
     public void OnBackPressed()
     {
-        if (Battle.IsDecided && !IsRolling)
-            EndGame();
+        if (!IsRolling)
+            OnRollClicked();
+    }
+
+    // The entry is paid at the start: a quit, or a pause that may end in a kill, decides the battle at once, and the
+    // rounds that this draws are rolled one by one at the next presses, if the game comes back.
+    public void Settle(bool quit)
+    {
+        if (Battle.IsBooked)
+            return;
+        Battle.DrawTheRest(() => opening.GenerateReward(2));
+        Battle.Book(PlayerData.Instance);
     }
 
     protected override void OnAwake()
@@ -43,16 +56,25 @@ public sealed partial class CaseBattleRoll(Action onEnded) : Node
 
     private void NextRoll()
     {
-        var rewards = opening.GenerateReward(2);
+        WeaponItem ownSkin, rivalSkin;
+        if (Battle.HasUnshownRounds)
+        {
+            (ownSkin, rivalSkin) = Battle.RollDrawnRound();
+        }
+        else
+        {
+            var rewards = opening.GenerateReward(2);
+            (ownSkin, rivalSkin) = (rewards[0], rewards[1]);
+            Battle.AddRound(ownSkin, rivalSkin);
+        }
 
         // The round that decides is booked before it is shown, so that a quit during its roll loses nothing.
-        Battle.AddRound(rewards[0], rewards[1]);
         if (Battle.IsDecided)
             Battle.Book(PlayerData.Instance);
         var laps = CaseRollUI.DrawLaps();
-        own.Strip.InitData(opening, rewards[0]);
+        own.Strip.InitData(opening, ownSkin);
         own.Strip.Roll(0, laps);
-        rival.Strip.InitData(opening, rewards[1]);
+        rival.Strip.InitData(opening, rivalSkin);
         rival.Strip.Roll(1, laps);
         Refresh();
     }

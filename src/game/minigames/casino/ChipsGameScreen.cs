@@ -67,6 +67,20 @@ public abstract class ChipsGameScreen : BaseScreen
         return true;
     }
 
+    /// <summary>
+    /// Shows whether a round runs. Once none does, the bet controls come back, the bet is lowered to the chips held, and
+    /// the buttons that start the next round hold the clicks that were meant for the one that ended.
+    /// </summary>
+    protected void ShowRoundRunning(bool running, IEnumerable<Button>? starters = null)
+    {
+        Controls.SetEnabled(!running);
+        if (running)
+            return;
+        Controls.LowerToChipsHeld();
+        foreach (var starter in starters ?? [])
+            starter.HoldClicks();
+    }
+
     protected static TextButton BigButton(Action onClick) =>
         Theme.GreenButton(null, onClick).With(button => button.Label.FontSize = 22).Tall(76).Named("big");
 }

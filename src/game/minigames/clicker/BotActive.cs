@@ -52,6 +52,20 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
             SetUI();
     }
 
+    // The bot fills with the session's time, which moves on with the trusted clock's seconds.
+    protected override double UpdateDue
+    {
+        get
+        {
+            if (SecondsLeft != shownSeconds)
+                return Time.NOW;
+            var filled = CurrentTimeCount;
+            if (filled >= CAPACITY_SECONDS || ServerTime.Instance.NextSecondAt == Time.NEVER)
+                return Time.NEVER;
+            return Time.In(CAPACITY_SECONDS - (SecondsLeft - 1) - filled);
+        }
+    }
+
     private void OnClaimClicked()
     {
         var earned = CurrValue;
@@ -60,9 +74,6 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         AudioManager.PlaySound(Sound.MenuPositive);
         ClicksTextController.Instance.ShowMoney(earned);
         SetUI();
-
-        // The bot fills up again from nothing: the rest of a double click must not claim its first crumbs.
-        btnClaim.HoldClicks();
     }
 
     private void Empty()
@@ -77,6 +88,9 @@ public sealed class BotActive() : BotPanel(GameFeature.Type.BotActive, "feature/
         bar.AnimateTo((float)(CurrentTimeCount / CAPACITY_SECONDS), BAR_SECONDS);
         textProg.Text = GetTime();
         btnClaim.SetAmount("Button.Claim", Util.GetFormattedMoney(CurrValue));
+
+        // Emptied, the bot has nothing to give until it earns again, so the rest of a double click claims nothing.
+        btnClaim.Interactable = CurrValue > 0;
     }
 
     private string GetTime() => shownSeconds == 0 ? Localization.Get("Bot.ClaimReward") : Countdown.FormatMinutes(shownSeconds);

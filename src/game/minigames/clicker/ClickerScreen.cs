@@ -50,6 +50,8 @@ public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
             RefreshMoney();
     }
 
+    protected override double UpdateDue => combo.BreaksAt;
+
     protected override void OnAppPause(bool pause, bool quit)
     {
         if (pause || quit)

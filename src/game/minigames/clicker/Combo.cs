@@ -23,6 +23,9 @@ public sealed class Combo(float comboClicks)
             Multiplier += STEP;
     }
 
+    /// <summary>When a running chain breaks, unless the player taps first.</summary>
+    public double BreaksAt => chainClicks == 0 ? Time.NEVER : clickTime + BREAK_SECONDS;
+
     /// <summary>True when this ended a chain.</summary>
     public bool BreakIfRested(double now)
     {

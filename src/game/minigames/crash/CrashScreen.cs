@@ -92,6 +92,7 @@ public sealed partial class CrashScreen : ChipsGameScreen
         crashValue = CrashRules.DrawCrashPoint();
         Say(Theme.Soft, "Crash.Inprogress");
         Player.Stats.ChangeValue(StatId.CrashRounds, 1);
+        bigButton.Set(Theme.Red, "Crash.Wait", Util.GetFormattedCoins(Controls.Bet));
         Enter(GameState.Progress);
         climb = Run(Crash);
     }
@@ -121,8 +122,9 @@ public sealed partial class CrashScreen : ChipsGameScreen
         textCrash.Text = Times(CurrentCrashVal);
         if (RoundState != GameState.Progress)
             return;
+        // The button has meant the cash-out since the bet: only its words and its amount follow the climb.
         var worth = Util.GetFormattedCoins((int)(CurrentCrashVal * Controls.Bet));
-        bigButton.Set(Theme.Red, CanCashOut ? "Crash.Cashout" : "Crash.Wait", worth);
+        bigButton.Label.SetKey(CanCashOut ? "Crash.Cashout" : "Crash.Wait", worth);
     }
 
     private void CashOut(float multiplier)
@@ -153,17 +155,15 @@ public sealed partial class CrashScreen : ChipsGameScreen
         textCrash.Colored(Theme.Red).SetKey("Crash.Crashed", crashPoint);
         bigButton.Set(won ? Theme.Green : Theme.Red, won ? "Roulette.Win" : "Roulette.Lost");
         chart.Explode();
-        Controls.LowerToChipsHeld();
         Enter(GameState.GameOver);
     }
 
     private void Enter(GameState next)
     {
         RoundState = next;
-        Controls.SetEnabled(!IsBusy);
 
-        // The big button now does the next step of the round: the rest of a double click must not do it too.
-        bigButton.HoldClicks();
+        // Once the crash is shown, the round is over: the controls come back for the next bet.
+        ShowRoundRunning(next is GameState.Progress or GameState.Skip);
         bigButton.WithIcon(next == GameState.GameOver ? "refresh" : null);
         targetButtons.ForEach(button => button.Interactable = !IsBusy);
     }

@@ -78,7 +78,6 @@ public sealed partial class JackpotScreen : ChipsGameScreen
         AudioManager.PlaySound(Sound.MenuPositive);
         joining?.Stop();
         roll.Init();
-        Controls.LowerToChipsHeld();
         Say(Theme.Soft, "Jackpot.Restarted");
         Enter(Phase.Idle);
     }
@@ -118,17 +117,13 @@ public sealed partial class JackpotScreen : ChipsGameScreen
         Analytics.Current.LogCasino(CasinoGame.Jackpot, won, chips, 0);
         Say(won ? Theme.Green : Theme.Red, won ? "Jackpot.Win" : "Jackpot.Lost", Util.GetFormattedCoins(chips));
         sideMenu.MarkWinner(roll.WinningPlayer);
-        Controls.LowerToChipsHeld();
         Enter(Phase.Idle);
     }
 
     private void Enter(Phase next)
     {
         phase = next;
-        Controls.SetEnabled(!IsBusy);
-
-        // The button now places, resets or waits: the rest of a double click must not do the next of these.
-        buttonBet.HoldClicks();
+        ShowRoundRunning(IsBusy);
         buttonBet.Set(IsBusy ? Theme.Red : Theme.Green, phase switch
         {
             Phase.Joining => "Button.Reset",

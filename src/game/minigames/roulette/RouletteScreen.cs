@@ -51,7 +51,6 @@ public sealed partial class RouletteScreen : ChipsGameScreen
         if (won)
             Player.ChangeCoins(stake + gain, broadcast: false);
         Player.Stats.ChangeValue(won ? StatId.RouletteChipsWon : StatId.RouletteChipsLost, Math.Abs(gain));
-        Controls.LowerToChipsHeld();
         Player.Quests.CheckProgress(QuestTemplate.Type.RouletteSpins, 1);
     }
 
@@ -65,13 +64,9 @@ public sealed partial class RouletteScreen : ChipsGameScreen
     private void SetRunningBet(RouletteBet? bet)
     {
         runningBet = bet;
-        Controls.SetEnabled(!IsBusy);
+        ShowRoundRunning(IsBusy, betButtons.Values);
         Say(Theme.Soft, IsBusy ? "Roulette.Rolling" : "Roulette.Hint");
         foreach (var (type, button) in betButtons)
-        {
-            // A spin that ends under the pointer must not take the rest of a double click as the next bet.
-            button.HoldClicks();
             button.Alpha = IsBusy && type != bet ? 0.3f : 1;
-        }
     }
 }

@@ -43,8 +43,7 @@ public sealed partial class SkinsJackpotScreen
         BackButton.Interactable = !IsBusy;
         buttonBig.Interactable = state != GameState.InProgress;
 
-        // The button now bets, stops, continues or shows the win: the rest of a double click must not do the next of these.
-        buttonBig.HoldClicks();
+        // The button now bets, stops, continues or shows the win: its new word holds the rest of a double click.
         buttonBig.Set(buttonColor, buttonKey);
         goVideoAdBtn.Visible = false;
     }

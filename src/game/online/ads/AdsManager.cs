@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>Shows a rewarded video, and grants the asker's reward once it was both watched to its end and closed.</summary>
-public sealed class AdsManager : Singleton<AdsManager>
+public sealed class AdsManager : Singleton<AdsManager>, IOwesThePlayer
 {
     private Action? callback;
     private bool triggerRewardedCompleted;
@@ -21,9 +21,6 @@ public sealed class AdsManager : Singleton<AdsManager>
         VideoPlayer.Closed += OnRewardedVideoClosed;
         IsInitialized = true;
     }
-
-    /// <summary>Whether a video was watched to its end, and its reward waits for the video to be closed.</summary>
-    public bool IsRewardEarned => triggerRewardedCompleted;
 
     public bool IsRewardedReady() => IsInitialized && VideoPlayer.CanShow;
 
@@ -49,8 +46,12 @@ public sealed class AdsManager : Singleton<AdsManager>
             GiveReward();
     }
 
+    protected override double UpdateDue => triggerRewardedGiveReward ? Time.NOW : Time.NEVER;
+
+    public Owed Owed => Owed.Video;
+
     // A video watched to its end has earned its reward, also when the game quits before the player collects it.
-    protected override void OnAppPause(bool pause, bool quit)
+    public void Settle(bool quit)
     {
         if (quit && triggerRewardedCompleted)
             GiveReward();

@@ -60,16 +60,17 @@ public sealed class RewardedVideoPlayer : Node
             Close();
     }
 
+    // The back key comes as input, which brings a step of its own.
+    protected override double UpdateDue => Time.NEVER;
+
     private void ShowCountdown(int seconds) => textCountdown.SetKey("Video.Countdown", seconds);
 
     private void Finish()
     {
         HasFinished = true;
         textCountdown.SetKey("Video.Earned");
+        // A skip clicked as the clip ends must not collect by its second half: the new word holds it.
         buttonClose.WithIcon("gift").Set(Theme.Green, "Video.Collect");
-
-        // A skip clicked as the clip ends must not collect by its second half.
-        buttonClose.HoldClicks();
         Finished?.Invoke();
     }
 

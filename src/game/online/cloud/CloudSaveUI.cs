@@ -21,7 +21,8 @@ public sealed partial class CloudSaveUI : SubScreen
 
     // The copy of an account that was taken over need not wait for a load made on the old one.
     private static double SecondsToNextLoad =>
-        PendingTakeOver.IsPending ? 0 : PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
+        PendingTakeOver.IsPending ? 0
+            : Deadline.CappedPreference(KEY_NEXT_LOAD_TIME, SECONDS_BETWEEN_LOADS) - ServerTime.Instance.Now;
 
     // A production backend's tokens last a minute, and a token that ran out while the player was elsewhere is no sign-out.
     protected override void OnShow(int extras)

@@ -110,10 +110,8 @@ public sealed partial class AdsScreen : BaseScreen
         var freeSpins = Player.FreeSpins.Value;
         var key = IsFirstSpin ? "Button.FreeSpin" : freeSpins > 0 ? "Button.FreeSpin.Arg" : "Button.Spin";
         buttonSpin.WithIcon(IsFirstSpin || freeSpins > 0 ? null : "video").Label.SetKey(key, freeSpins);
+        // The wheel stops under the pointer: the spin button that comes back holds the rest of a double click.
         buttonSpin.Interactable = buttonBoosts.Interactable = buttonUpgrades.Interactable = !IsBusy;
-
-        // The wheel stops under the pointer: the rest of a double click must not spin it again.
-        buttonSpin.HoldClicks();
         foreach (var row in prizeRows)
             row.SetWon(wheel.Winner?.Prize == row.Prize);
     }

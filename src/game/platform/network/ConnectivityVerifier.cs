@@ -20,6 +20,9 @@ public sealed class ConnectivityVerifier(Node host, Uri address, Action<Connecti
         host.Run(Check);
     }
 
+    /// <summary>How long until the next check, in seconds of play; infinite while one is under way.</summary>
+    public float SecondsToNextCheck => secondsToNextCheck;
+
     public void Update(float seconds)
     {
         secondsToNextCheck -= seconds;

@@ -37,6 +37,12 @@ public sealed class DailyRewardButton : Button
             CheckDailyIcon();
     }
 
+    // The ring moves on only every so often, and the gift lights up when the wait has passed.
+    protected override double UpdateDue => IsDue != ShowsClaimable
+        ? Time.NOW
+        : Math.Min(Time.In(DAILY_UPDATE_INTERVAL - dailyUpdateCounter),
+            IsDue ? Time.NEVER : ServerTime.Instance.WhenPast(PlayerData.Instance.DailyReward.UnlockSecondsTimestamp));
+
     protected override void OnClick()
     {
         if (!BaseSceneManager.CanClick())

@@ -30,9 +30,13 @@ public sealed class DailyRewardUI(DailyReward reward) : Node
         }.Pad(14).Backed(IsToday ? Theme.Selected : Theme.Panel);
     }
 
+    protected override double UpdateDue => ShownNow() != shownAt ? Time.NOW : ServerTime.Instance.NextSecondAt;
+
+    private static double ShownNow() => SDKLoader.Instance.OfflineMode ? 0 : ServerTime.Instance.Now;
+
     protected override void OnUpdate()
     {
-        var now = SDKLoader.Instance.OfflineMode ? 0 : ServerTime.Instance.Now;
+        var now = ShownNow();
         if (now == shownAt)
             return;
 

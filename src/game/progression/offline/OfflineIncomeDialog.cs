@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>Welcomes the player back with the offline bot's income. However it is left, it pays.</summary>
-public sealed class OfflineIncomeDialog : Dialog
+public sealed class OfflineIncomeDialog : Dialog, IOwesThePlayer
 {
     private const int VIDEO_FACTOR = 2;
 
@@ -56,11 +56,14 @@ public sealed class OfflineIncomeDialog : Dialog
         Hide();
     }
 
+    public Owed Owed => Owed.OfflineIncome;
+
     // A quit takes the plain claim, also during the video: the absence it was for is over once the session end is saved.
-    // A video already watched to its end pays its own claim at the quit.
-    protected override void OnAppPause(bool pause, bool quit)
+    // A video already watched to its end is settled before, and pays its own claim. A pause leaves the offer open, and
+    // the session end that it saves offers the absence again after a kill.
+    public void Settle(bool quit)
     {
-        if (quit && IsTimeValid && !claimed && !AdsManager.Instance.IsRewardEarned)
+        if (quit && IsTimeValid && !claimed)
             Claim(times: 1);
     }
 

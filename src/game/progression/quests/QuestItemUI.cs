@@ -43,10 +43,8 @@ public sealed partial class QuestItemUI(int slot) : Node
         (rectProgress.Value, rectProgress.Color) = (quest.Progress / quest.Value, color);
         (imgIcon.Sprite, imgIcon.Color) = (ResourcesManager.GetQuestFeatureIcon(quest.Type), SKColors.White);
         (imgBg2.Visible, imgBg2.Color) = (true, color.Fade(complete ? 0.8f : 0.3f));
+        // A claimed quest gives way to the next, whose button skips it for a video: the new word holds the double click.
         btnButton.WithIcon(complete ? null : "video").Set(color, complete ? "Button.Claim" : "Button.Skip");
-
-        // A claimed quest gives way to the next, whose button skips it for a video: a double click must not do both.
-        btnButton.HoldClicks();
     }
 
     private void OnButtonClicked()

@@ -66,10 +66,8 @@ public sealed class UpgradeItemUI(UpgradeItem upgrade) : Node
         AudioManager.PlaySound(Sound.MenuPositive);
         ClicksTextController.Instance.ShowTextPointerPos(Util.GetFormattedMoney(price), ClicksTextController.COLOR_MONEY_NEG);
         upgrade.Upgrade();
+        // The next level is for sale at once, at its own price: each click is a purchase that the player meant.
         SetButton();
-
-        // The button now sells the next level, at its own price: a double click buys one.
-        btnBuy.HoldClicks();
         Analytics.Current.LogUpgrade(upgrade.Key, upgrade.CurrLevel);
         imgProgress.AnimateTo(Progress, 0.2f).OnComplete(() => EventManager.Broadcast(EVENT.UPGRADE_BUY));
     }

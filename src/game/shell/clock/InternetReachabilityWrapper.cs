@@ -19,6 +19,9 @@ public sealed class InternetReachabilityWrapper : Singleton<InternetReachability
 
     protected override void OnUpdate() => internetReachabilityVerifier?.Update(Time.Delta);
 
+    protected override double UpdateDue =>
+        internetReachabilityVerifier is { } verifier ? Time.In(verifier.SecondsToNextCheck) : Time.NEVER;
+
     private void NetStatusChanged(ConnectivityVerifier.Status status)
     {
         CurrState = status switch

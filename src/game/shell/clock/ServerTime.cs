@@ -32,6 +32,19 @@ public sealed class ServerTime : Singleton<ServerTime>
         : lastValidServerTimespanUTC;
 
     public double SecondsSinceLastCheck { get; private set; }
+
+    /// <summary>When, on the frame clock, <see cref="Now"/> next moves on: what shows it is due again then.</summary>
+    public double NextSecondAt => CurrentState != State.Online || isPaused ? Time.NEVER : Time.In(1 - tmpDeltaTime);
+
+    /// <summary>When, on the frame clock, <see cref="Now"/> first lies past a moment.</summary>
+    public double WhenPast(double timestamp)
+    {
+        var next = NextSecondAt;
+        if (next == Time.NEVER || SDKLoader.Instance.OfflineMode)
+            return Time.NEVER;
+        var now = Now;
+        return now > timestamp ? Time.NOW : next + Math.Floor(timestamp - now);
+    }
     public double SessionDuration { get; private set; }
     public double SessionStartTimeStamp { get; private set; }
     public double SessionLastPauseDuraiton { get; private set; }
@@ -74,12 +87,14 @@ public sealed class ServerTime : Singleton<ServerTime>
 
         SessionDuration += Time.Delta;
         tmpDeltaTime += Time.Delta;
-        if (tmpDeltaTime >= 1)
-        {
-            SecondsSinceLastCheck++;
-            tmpDeltaTime--;
-        }
+        // A step after the window slept can hold several seconds.
+        var seconds = MathF.Floor(tmpDeltaTime);
+        SecondsSinceLastCheck += seconds;
+        tmpDeltaTime -= seconds;
     }
+
+    // The clock only sums what each step hands it; what shows its time says when it is due.
+    protected override double UpdateDue => Time.NEVER;
 
     protected override void OnAppPause(bool pause, bool quit)
     {

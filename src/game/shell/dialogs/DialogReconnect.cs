@@ -45,6 +45,7 @@ public sealed class DialogReconnect : Node
     {
         // The start-up sequence reloads the player from disk, so the scene must settle its accounts first, as on a quit.
         Stage.Current.Scene.NotifyPause(pause: false, quit: true);
+        PlayerData.Instance.Settle(quit: true);
         // A restart reads the disk, so it would take back all that a failed save did not keep.
         if (PlayerData.Instance.SaveOrTell())
         {

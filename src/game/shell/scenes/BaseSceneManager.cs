@@ -6,6 +6,7 @@ public abstract class BaseSceneManager : PlaySceneManager
     private RankController rankController = null!;
     private DailyRewardButton dailyButton = null!;
     private TopBarProfileUI profileButton = null!;
+    private bool? shownHeld;
 
     public ScreenManager ScreenManager { get; private set; } = null!;
 
@@ -62,8 +63,12 @@ public abstract class BaseSceneManager : PlaySceneManager
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        ShowHeld(!CanClick());
+        var held = !CanClick();
+        ShowHeld(held);
+        shownHeld = held;
     }
+
+    protected override double UpdateDue => !CanClick() != shownHeld ? Time.NOW : base.UpdateDue;
 
     protected sealed override void OnBackPressed()
     {

@@ -55,6 +55,9 @@ public abstract class PlaySceneManager : Singleton<PlaySceneManager>
             OnBackPressed();
     }
 
+    // The back key comes as input, which brings a step of its own.
+    protected override double UpdateDue => Time.NEVER;
+
     private void OnInternetChanged()
     {
         var connected = InternetReachabilityWrapper.Instance.CurrState == InternetReachabilityWrapper.State.Online;

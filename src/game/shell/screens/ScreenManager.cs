@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirovale.Game;
 
 /// <summary>Shows one of a scene's screens at a time; the next appears once the last has finished hiding.</summary>
@@ -39,9 +41,14 @@ public sealed class ScreenManager(IReadOnlyList<BaseScreen> screens) : Singleton
 
     protected override Node Build() => [.. screens];
 
+    protected override double UpdateDue => IsSwitching ? Time.NOW : Time.NEVER;
+
+    [MemberNotNullWhen(true, nameof(newScreen))]
+    private bool IsSwitching => newScreen != null && CurrScreen is null or { CurrState: BaseScreen.State.Inactive };
+
     protected override void OnUpdate()
     {
-        if (newScreen == null || CurrScreen is { CurrState: not BaseScreen.State.Inactive })
+        if (!IsSwitching)
             return;
 
         CurrScreen?.Visible = false;

@@ -39,6 +39,14 @@ public sealed partial class SDKLoader
         }
     }
 
+    // The steps of the start take moments and look every frame; a loader that is done or failed waits for nothing.
+    protected override double UpdateDue => CurrentState switch
+    {
+        State.TermsAsk => TermsAccepted && !DialogIsUp ? Time.NOW : Time.NEVER,
+        State.Done or State.Error or State.None => Time.NEVER,
+        _ => Time.NOW,
+    };
+
     private void WaitToCheckInternet()
     {
         internetCheckTimer += Time.Delta;

@@ -39,6 +39,11 @@ public sealed class StartSceneManager : Singleton<StartSceneManager>
         Log.Error($"Loading time more than 90s, stuck at state {state}");
     }
 
+    protected override double UpdateDue =>
+        exception || SDKLoader.Instance.CurrentState is < SDKLoader.State.ConnectionCheck or > SDKLoader.State.Loading3
+            ? Time.NEVER
+            : Time.In(WATCHDOG_SECONDS - loadingTime);
+
     private void OnSDKLoaderStatusChange()
     {
         switch (SDKLoader.Instance.CurrentState)

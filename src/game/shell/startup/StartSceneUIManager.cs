@@ -50,4 +50,7 @@ public sealed class StartSceneUIManager : Node
         else
             imgBgDecor.KillTweens();
     }
+
+    // The back key comes as input, which brings a step of its own.
+    protected override double UpdateDue => !DialogManager.Instance.IsActivated != pulsing ? Time.NOW : Time.NEVER;
 }

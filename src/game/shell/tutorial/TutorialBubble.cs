@@ -78,9 +78,14 @@ public sealed class TutorialBubble : Node
     // The window may change its shape, and what the bubble talks about may move, while the mascot talks.
     protected override void OnUpdate()
     {
-        if (Stage.Current.Viewport.Size != placedFor.Canvas || !Where(subjects).SequenceEqual(placedFor.Subjects))
+        if (IsMisplaced)
             StandClear();
     }
+
+    protected override double UpdateDue => IsMisplaced ? Time.NOW : Time.NEVER;
+
+    private bool IsMisplaced =>
+        Stage.Current.Viewport.Size != placedFor.Canvas || !Where(subjects).SequenceEqual(placedFor.Subjects);
 
     private static SKRect[] Where(Node[] nodes) => [.. nodes.Where(node => node.IsShown).Select(node => node.Bounds)];
 

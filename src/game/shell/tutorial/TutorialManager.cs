@@ -43,8 +43,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     protected override Node Build() => tutorialUI;
 
     // Any other dialog, such as a new rank or the offline income, has to be answered before the step can go on.
-    protected override void OnUpdate() =>
-        tutorialUI.StandsAside = OpenDialog is { } dialog && dialog.CurrType != currentStep!.Over;
+    protected override void OnUpdate() => tutorialUI.StandsAside = StandsAside;
+
+    protected override double UpdateDue => tutorialUI.StandsAside != StandsAside ? Time.NOW : Time.NEVER;
+
+    private bool StandsAside => OpenDialog is { } dialog && dialog.CurrType != currentStep!.Over;
 
     private static void Complete(TutorialType type)
     {
@@ -64,7 +67,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         {
             for (var index = 0; index < tutorial.Steps.Count
                 && await Perform(currentStep = tutorial.Steps[index], tutorial.Steps.ElementAtOrDefault(index + 1)); index++)
+            {
                 Analytics.Current.LogTutorial(tutorial.Type, index);
+                if (currentStep.Charges)
+                    PlayerData.Instance.Tutorial.CompleteTutorial(tutorial.Type);
+            }
         }
         finally
         {

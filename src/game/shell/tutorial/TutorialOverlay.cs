@@ -51,6 +51,9 @@ public sealed class TutorialOverlay : Node
             SetLook(ref litBounds, lit.Bounds);
     }
 
+    // The spotlight follows its control, which moves only in a step of its own.
+    protected override double UpdateDue => lit is { IsShown: true } && lit.Bounds != litBounds ? Time.NOW : Time.NEVER;
+
     protected override SKRect DrawnArea => lit is { IsShown: true } ? SKRect.Union(Rect, Ring) : Rect;
 
     // The shade is square but for the spotlight, so only the spotlight needs to be drawn whole.

@@ -33,6 +33,12 @@ public sealed record TutorialStep(TutorialStep.Type StepType)
 
     public int TargetClickCount { get; init; }
 
+    /// <summary>
+    /// Whether the press spends the player's money. From then on the tutorial counts as done in the save, so that a game
+    /// that restarts before its end never asks to pay again.
+    /// </summary>
+    public bool Charges { get; init; }
+
     /// <summary>The dialog that the step waits for and plays on; none for a step on the screen.</summary>
     public Dialog.Type Over { get; init; } = Dialog.Type.None;
 }

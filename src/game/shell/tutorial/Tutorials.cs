@@ -14,7 +14,7 @@ public static class Tutorials
         new(TutorialType.CaseOpen,
         [
             Say("Tutorial.CaseOpen.Welcome", Gesture.Wave) with { Asks = FirstBuyButton },
-            Click(FirstBuyButton, POINTING_LEFT),
+            Click(FirstBuyButton, POINTING_LEFT) with { Charges = true },
             Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("newCase")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.

@@ -17,6 +17,8 @@ public sealed class TextButton : Button
         SetButtonColor(color);
     }
 
+    private string? meaning;
+
     public TmProFontSetter Label { get; }
 
     public SKColor Color => Label.Color;
@@ -29,16 +31,30 @@ public sealed class TextButton : Button
             Log.Error("Util.SetButtonColor: color not found!");
     }
 
-    /// <summary>Gives the button a new colour and a new text at once.</summary>
+    /// <summary>
+    /// Gives the button a new colour and a new text at once. A text of another key means another action, so the button
+    /// then holds the clicks that were meant for the one before; the same key with new arguments holds nothing.
+    /// </summary>
     public void Set(SKColor color, string key, params object?[] arguments)
     {
         SetButtonColor(color);
+        Mean(key);
         Label.SetKey(key, arguments);
     }
 
-    /// <summary>A word and an amount, such as "CLAIM 2.50g".</summary>
-    public void SetAmount(string key, string amount) =>
+    /// <summary>A word and an amount, such as "CLAIM 2.50g". A new word holds clicks as <see cref="Set"/> does.</summary>
+    public void SetAmount(string key, string amount)
+    {
+        Mean(key);
         Label.Bind(() => $"{Localization.ToUpper(Localization.Get(key))} {amount}");
+    }
+
+    private void Mean(string key)
+    {
+        if (meaning != null && meaning != key)
+            HoldClicks();
+        meaning = key;
+    }
 
     /// <summary>Shows one of the line icons before the text, or none.</summary>
     public TextButton WithIcon(string? name)

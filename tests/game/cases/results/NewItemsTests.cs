@@ -102,7 +102,7 @@ public sealed class NewItemsTests : IDisposable
 
         game.Click("open");
         game.RollToTheEnd();
-        game.Click("roll");
+        game.ClickWhenReady("roll");
         game.WaitForDialog<CaseOpenResultNew>();
         var drop = Assert.Single(Inventory.Weapons);
         game.Click("sell");

@@ -89,8 +89,38 @@ public sealed class CaseBattleTests : IDisposable
         Assert.Equal((0, 1), (game.Player.MoneyValue, game.Player.Stats.GetStat(StatId.BattlesWon).Value));
     }
 
+    /// <param name="leaving">A quit or a kill after a pause right after the start, or the back key pressed until the end.</param>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("back key")]
+    public void A_battle_left_before_its_first_roll_is_decided_and_booked_once(string leaving)
+    {
+        SetMoney(10);
+        var (books, before) = (game.StatValues(BOOKS), game.Player.Inventory.Weapons.Count);
+        game.Click("start");
+
+        if (leaving == "quit")
+            game.Restart();
+        else if (leaving == "kill")
+            game.KillInTheBackground();
+        else
+        {
+            for (var press = 0; press < 20 && !game.Shows("start"); press++)
+            {
+                game.Back();
+                game.Play(CaseRollUI.ROLL_SECONDS + 1);
+            }
+        }
+
+        var changes = game.StatValues(BOOKS).Zip(books, (now, then) => now - then).ToArray();
+        var (won, gained) = (changes[1] == 1, game.Player.Inventory.Weapons.Count - before);
+        Assert.Equal((0, 1, 1), (game.Player.MoneyValue, changes[0], changes[1] + changes[2]));
+        Assert.True(won ? gained >= 6 : gained == 0, $"{gained} skins gained");
+    }
+
     [Fact]
-    public void A_tie_holds_the_menu_and_the_back_key_until_a_deciding_round_has_stopped()
+    public void A_tie_holds_the_menu_until_a_deciding_round_has_stopped_and_the_back_key_rolls_it()
     {
         SetMoney(10);
         game.Click("start");

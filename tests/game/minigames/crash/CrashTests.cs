@@ -77,6 +77,28 @@ public sealed class CrashTests
         Assert.Equal(CHIPS - ((losses + 1) * BET), game.Player.CoinsValue);
     }
 
+    [Fact]
+    public void Mashing_the_button_through_a_round_plays_that_round_alone()
+    {
+        using var game = AtTable();
+        var big = game.Find<Node>("big");
+        var point = big.ToCanvas(big.Size / 2);
+        for (var burst = 0; burst < 3; burst++)
+        {
+            for (var click = 0; click < 30; click++)
+            {
+                game.ClickAt(point);
+                game.Play(0.05);
+            }
+            // A breath between bursts, too short to read the result.
+            game.Play(0.2);
+        }
+        game.PlayUntil(() => !game.Find<CrashScreen>().IsBusy || game.Find<CrashScreen>().RoundState == GameState.GameOver,
+            limitSeconds: 400);
+
+        Assert.Equal(1, game.Player.Stats.GetStat(StatId.CrashRounds).Value);
+    }
+
     private static TestGame AtTable()
     {
         var game = new TestGame().StartAtTable(ChipsGame.Crash, CHIPS);

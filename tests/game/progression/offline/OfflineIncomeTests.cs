@@ -33,14 +33,20 @@ public sealed class OfflineIncomeTests
         Assert.Equal(FULL_INCOME, Paid(game), precision: 4);
     }
 
+    /// <param name="reordered">The player's data installed before the other managers: what is paid must not depend on it.</param>
     [Theory]
-    [InlineData("dialog", false, 1)]
-    [InlineData("video", false, 1)]
-    [InlineData("collect", false, 2)]
-    [InlineData("dialog", true, 1)]
-    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(string leftAt, bool killed, int times)
+    [InlineData("dialog", false, 1, false)]
+    [InlineData("video", false, 1, false)]
+    [InlineData("collect", false, 2, false)]
+    [InlineData("dialog", true, 1, false)]
+    [InlineData("video", false, 1, true)]
+    [InlineData("collect", false, 2, true)]
+    [InlineData("dialog", true, 1, true)]
+    public void Income_left_open_is_paid_at_a_quit_or_offered_again_after_a_kill(
+        string leftAt, bool killed, int times, bool reordered)
     {
-        using var game = new TestGame().Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
+        using var game = new TestGame { ManagerOrder = reordered ? installs => installs.TakeLast(1).Concat(installs.SkipLast(1)) : null };
+        game.Start(BOT_RANK).Restart(later: TimeSpan.FromHours(1));
         game.WaitForDialog<OfflineIncomeDialog>();
         if (leftAt != "dialog")
             game.Click("claimVideo");

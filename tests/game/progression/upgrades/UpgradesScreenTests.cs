@@ -19,6 +19,24 @@ public sealed class UpgradesScreenTests
         Assert.Equal(2, game.Player.Upgrades.GetTotalUpgradesStat());
     }
 
+    [Fact]
+    public void Five_clicks_a_fifth_of_a_second_apart_buy_five_levels_and_show_each_new_price_at_once()
+    {
+        using var game = new TestGame().StartRich();
+        game.Open(ScreenType.Upgrades);
+        var upgrade = game.Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_CASE);
+        var (level, row) = (upgrade.CurrLevel, game.All<UpgradeItemUI>().Single(each => each.Upgrade == upgrade));
+
+        for (var click = 1; click <= 5; click++)
+        {
+            game.Click(game.Find<Node>(PlayerUpgrades.KEY_XP_CASE));
+            Assert.Contains(upgrade.GetCurrentPriceStr(), game.Texts(row));
+            game.Play(0.15);
+        }
+
+        Assert.Equal(level + 5, upgrade.CurrLevel);
+    }
+
     [Theory]
     [InlineData("sortPrice", "pu_xpcasse pu_xpstic pu_btrstic pu_morstrck")]
     [InlineData("sortLevel", "pu_xpcasse pu_btrstic pu_xpstic pu_morstrck")]

@@ -25,14 +25,13 @@ public sealed class ServerTimeTests : IDisposable
         Synchronise();
         Assert.Equal((ServerSeconds, ServerSeconds), (Clock.Now, Clock.SessionStartTimeStamp));
 
-        game.Stage.Step(3.25f);
-        var counted = Enumerable.Range(0, 4).Select(_ =>
+        // A window that slept hands its next step all the time it slept.
+        var counted = new[] { 3.25f, 0.25f, 0.25f, 2.5f }.Select(seconds =>
         {
-            var seconds = Clock.Now - ServerSeconds;
-            game.Stage.Step(0.01f);
-            return seconds;
+            game.Stage.Step(seconds);
+            return Clock.Now - ServerSeconds;
         });
-        Assert.Equal([1, 2, 3, 3], counted);
+        Assert.Equal([3, 3, 4, 6], counted);
 
         SDKLoader.Instance.SetIsOffline(true);
         Assert.Throws<InvalidOperationException>(() => Clock.Now);

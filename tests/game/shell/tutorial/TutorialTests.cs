@@ -86,7 +86,7 @@ public sealed class TutorialTests : IDisposable
                     Assert.Equal(new[] { offer, asked }.OfType<Node>().ToHashSet(), game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable).ToHashSet<Node>());
             }
 
-            game.Click(offer);
+            game.ClickWhenReady(offer);
         }
 
         Assert.False(game.Stage.QuitRequested);
@@ -95,33 +95,34 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryPressOfTheFirstCase))]
-    public void After_a_quit_half_way_the_first_tutorial_starts_again_and_the_others_still_wait(int presses)
+    public void After_a_quit_half_way_the_first_tutorial_starts_again_until_its_case_is_paid_and_the_others_still_wait(
+        int presses)
     {
         game.StartNew().FollowTutorial(presses);
         game.Pause(TimeSpan.FromMinutes(5));
 
         game.Restart();
 
-        Assert.Equal(FIRST_CASE, game.FollowTutorial());
+        Assert.Equal(presses <= Array.IndexOf(FIRST_CASE, "buy") ? FIRST_CASE : [], game.FollowTutorial());
         game.CloseDialogs();
         Assert.NotEmpty(Visit(ScreenType.Quests));
     }
 
     [Fact]
-    public void The_first_case_gives_its_good_skin_once_however_often_the_tutorial_is_started_again()
+    public void The_first_case_is_paid_once_and_gives_its_good_skin_however_often_the_game_starts_again()
     {
         game.StartNew();
         var box = game.Find<MarketScreen>().ItemUIs.First().CaseTemp;
         var promised = new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true)[0].Id;
-        for (var start = 0; start < 3; start++)
-        {
-            Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
-            game.Restart();
-        }
+        Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
+        game.Restart();
+        Assert.Empty(game.FollowTutorial());
+        game.KillInTheBackground();
+        Assert.Empty(game.FollowTutorial());
 
         var skins = game.Player.Inventory.Weapons;
-        Assert.Equal((3, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
-        Assert.Equal(PlayerData.STARTING_MONEY - (3 * Ledger.Amount(box.GetPrice(souvenir: false))), game.Player.MoneyValue);
+        Assert.Equal((1, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
+        Assert.Equal(PlayerData.STARTING_MONEY - Ledger.Amount(box.GetPrice(souvenir: false)), game.Player.MoneyValue);
     }
 
     [Theory]

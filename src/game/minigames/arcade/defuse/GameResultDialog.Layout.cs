@@ -40,8 +40,10 @@ public sealed partial class GameResultDialog
 
         VideoOffer.SetAmount("Common.Claim", PayoutText);
         buttonNext.Label.SetKey(canClaim ? "LevelNext" : "Button.TryAgain");
-        buttonMenu.Set(canClaim ? Theme.Blue : Theme.Red, "Button.BackToMenu");
+        buttonMenu.SetButtonColor(canClaim ? Theme.Blue : Theme.Red);
         if (canClaim)
             buttonMenu.SetAmount("Common.Claim", PayoutText);
+        else
+            buttonMenu.Set(Theme.Red, "Button.BackToMenu");
     }
 }

@@ -1,7 +1,7 @@
 namespace Mirovale.Game;
 
 /// <summary>The end of a defuse level: go on or claim the run's money, or after a loss rescue it with a video.</summary>
-public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LOCATION.BoostDefuse)
+public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VIDEO_LOCATION.BoostDefuse), IOwesThePlayer
 {
     private DefuseResult result = null!;
     private bool canClaim;
@@ -28,11 +28,16 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
 
     protected override void OnVideoWatched() => Pay();
 
-    // The run's money would otherwise go with the game, while the level already counts as played.
-    protected override void OnAppPause(bool pause, bool quit)
+    public Owed Owed => Owed.DefuseRun;
+
+    // The run's money would otherwise go with the game, while the level already counts as played. Going on risks it, so a
+    // pause leaves the choice open and only books the money for a game that is killed before it comes back.
+    public void Settle(bool quit)
     {
         if (quit)
             Claim();
+        else if (canClaim)
+            PlayerData.Instance.OweAtAKill(ArcadeRules.Payout(result.Money, isBoostActive), isBoostActive ? 1 : 0);
     }
 
     private void OnMenuClicked()
@@ -46,10 +51,8 @@ public sealed partial class GameResultDialog() : ArcadeResultDialog(Analytics.VI
 
         Claim();
         ClicksTextController.Instance.ShowTextPointerPos(PayoutText, ClicksTextController.COLOR_MONEY);
+        // The claim button now leads back to the menu: its new word holds the rest of a double click.
         Refresh();
-
-        // The claim button now leads back to the menu: the rest of a double click must not leave the game.
-        buttonMenu.HoldClicks();
     }
 
     private void Claim()

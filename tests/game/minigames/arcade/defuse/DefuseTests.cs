@@ -39,15 +39,32 @@ public sealed class DefuseTests : IDisposable
         Assert.Equal(boosts / 2, game.Player.Boosts.DefuseCount);
     }
 
+    /// <param name="leaving">How the game ends with the result up: a quit, or a kill after a pause, with or without a
+    /// claim between the pause and the kill.</param>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    public void A_run_whose_result_is_up_at_a_quit_is_paid_once_with_its_boost(int boosts, int times)
+    [InlineData(0, 1, "quit")]
+    [InlineData(1, 2, "quit")]
+    [InlineData(0, 1, "kill")]
+    [InlineData(1, 2, "kill")]
+    [InlineData(1, 2, "claim, then kill")]
+    public void A_run_whose_result_is_up_at_a_quit_or_a_kill_is_paid_once_with_its_boost(int boosts, int times, string leaving)
     {
         game.Player.Boosts.ChangeDefuse(boosts);
         game.Defuse(afterSeconds: 4.1);
 
-        game.Restart();
+        if (leaving == "quit")
+        {
+            game.Restart();
+        }
+        else
+        {
+            if (leaving.StartsWith("claim", StringComparison.Ordinal))
+            {
+                game.Pause(TimeSpan.FromSeconds(5));
+                game.Click("menu");
+            }
+            game.KillInTheBackground();
+        }
 
         Assert.Equal(times * 150 / 200.0, Stat(StatId.DefuseMoney), 0.01);
         Assert.Equal((1, 0), (Stat(StatId.DefuseLevelsPlayed), game.Player.Boosts.DefuseCount));

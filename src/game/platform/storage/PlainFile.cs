@@ -1,17 +1,14 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Mirovale.Desktop;
+namespace Mirovale.Game;
 
 /// <summary>
-/// Opens the small files of the data folder that the start reads. A pipe put in their place would keep the start waiting
-/// for a writer, and a device such as an endless stream of zeros would fill the memory, so only a plain file is read.
+/// Reads the files of the data folder. A pipe put in place of one would keep the game waiting for a writer, and a device
+/// such as an endless stream of zeros would fill the memory, so only a plain file is read.
 /// </summary>
-internal static partial class PlainFile
+public static partial class PlainFile
 {
-    /// <summary>Far above any file of settings, and far below what would strain the memory.</summary>
-    public const int MAX_BYTES = 1 << 20;
-
     private const int O_RDONLY = 0;
     private const int EACCES = 13;
 
@@ -19,8 +16,8 @@ internal static partial class PlainFile
     private static readonly int O_NONBLOCK = OperatingSystem.IsLinux() ? 0x800 : 0x4;
 
     /// <returns>The file's bytes, or null when there is no file of that name.</returns>
-    /// <exception cref="IOException">It is a folder, a pipe or a device, or it is larger than <see cref="MAX_BYTES"/>.</exception>
-    public static byte[]? Read(string path)
+    /// <exception cref="IOException">It is a folder, a pipe or a device, or it is larger than the limit.</exception>
+    public static byte[]? Read(string path, long maxBytes = long.MaxValue)
     {
         if (Directory.Exists(path))
             throw new IOException("it is a folder, not a file.");
@@ -30,19 +27,17 @@ internal static partial class PlainFile
         using var file = new FileStream(Open(path), FileAccess.Read, bufferSize: 0);
         if (!file.CanSeek)
             throw NotPlain();
-        // A device tells no length, and reads without end: what is read decides.
         var told = file.Length;
-        if (told > MAX_BYTES)
-            throw TooLarge();
+        if (told > maxBytes)
+            throw new IOException($"it is larger than {Size(maxBytes)}.");
 
-        var bytes = new byte[MAX_BYTES + 1];
+        // A device tells no length, and may read without end, so nothing is read beyond a byte more than was told.
+        var bytes = new byte[told + 1];
         var length = 0;
         for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
             length += read;
-        if (told == 0 && length > 0)
-            throw NotPlain();
-        if (length > MAX_BYTES)
-            throw TooLarge();
+        if (length > told)
+            throw told == 0 ? NotPlain() : new IOException("it grew while it was read.");
         return bytes[..length];
     }
 
@@ -82,7 +77,7 @@ internal static partial class PlainFile
 
     private static IOException NotPlain() => new("it is not a plain file, but a pipe or a device.");
 
-    private static IOException TooLarge() => new($"it is larger than {MAX_BYTES >> 20} MB, far more than settings take.");
+    private static string Size(long bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes} bytes";
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
