@@ -12,7 +12,7 @@ try
 }
 catch (StartFailure failure)
 {
-    Terminal.Report(failure.Message);
+    Terminal.ReportFailure(failure.Message);
     return 1;
 }
 catch (Exception failure)

@@ -1,8 +1,13 @@
+using static SDL.SDL3;
+
 namespace Mirovale.Desktop;
 
 /// <summary>What the program tells the terminal that it was started from: one line a problem.</summary>
-internal static class Terminal
+internal static unsafe class Terminal
 {
+    /// <summary>Not the window's title, which a test looks for to know that the game has opened.</summary>
+    private const string BOX_TITLE = "Mirovale";
+
     private static LogFile? log;
 
     /// <summary>From now on every entry goes to the log file too, and an entry of many lines is told in its first.</summary>
@@ -27,8 +32,29 @@ internal static class Terminal
         return $"{(level == LogLevel.Warning ? "warning" : "error")}: {FirstLine(text)}{more}";
     }
 
+    /// <summary>Why the game cannot start, which the player can mend.</summary>
+    public static void ReportFailure(string problem)
+    {
+        Report(problem);
+        ShowOnWindows(FirstLine(problem));
+    }
+
     /// <summary>A failure that nothing caught: the terminal gets its message, the log its whole story.</summary>
-    public static void ReportCrash(Exception failure) => ReportLog(LogLevel.Exception, failure.ToString());
+    public static void ReportCrash(Exception failure)
+    {
+        ReportLog(LogLevel.Exception, failure.ToString());
+        ShowOnWindows(LineFor(LogLevel.Exception, failure.ToString(), log?.Path)!);
+    }
+
+    /// <summary>
+    /// A windowed program on Windows has no terminal, so its last word would go unseen. Elsewhere the game is started from
+    /// a terminal or a launcher that keeps its output, and a box that waits for a click must never hold up a script.
+    /// </summary>
+    private static void ShowOnWindows(string text)
+    {
+        if (OperatingSystem.IsWindows())
+            _ = SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, BOX_TITLE, text, null);
+    }
 
     private static string FirstLine(string text) => text.Split('\n', 2)[0].TrimEnd('\r');
 }

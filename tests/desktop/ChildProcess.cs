@@ -39,6 +39,29 @@ public sealed class ChildProcess : IDisposable
         return new ChildProcess(start);
     }
 
+    /// <summary>
+    /// A build for Windows, run by Wine in a Windows of its own that is made anew in <paramref name="prefix"/>. Nothing in
+    /// its environment tells the runtime how to run: the build itself has to.
+    /// </summary>
+    public static ChildProcess UnderWine(string build, string prefix, string dataFolder, VirtualDisplay display)
+    {
+        var start = new ProcessStartInfo("wine", [Path.Combine(build, "mirovale.exe"), "--data-dir", "Z:" + dataFolder.Replace('/', '\\')]);
+        foreach (var name in start.Environment.Keys
+            .Where(key => key.Split('_')[0] is "MIROVALE" or "SDL" or "WAYLAND" or "DOTNET" or "COMPlus" or "WINE").ToList())
+            start.Environment.Remove(name);
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        start.Environment["WINEPREFIX"] = prefix;
+        // Wine's own chatter about what it does not yet do.
+        start.Environment["WINEDEBUG"] = "-all";
+        return new ChildProcess(start);
+    }
+
+    public bool HasEnded => process.HasExited;
+
+    /// <summary>How a program that has ended did so, for a failure's message.</summary>
+    public string Ending => $"It ended with {process.ExitCode}, and said: {errors.Result}";
+
     public string ReadLine() =>
         process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).Result ?? throw new InvalidOperationException(errors.Result);
 

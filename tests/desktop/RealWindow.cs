@@ -16,12 +16,21 @@ public sealed class RealWindow : IDisposable
     private readonly VirtualDisplay display;
     private readonly TestGame twin;
     private readonly long window;
+    private readonly int grain;
 
     public RealWindow(VirtualDisplay display, string dataFolder, TestGame twin)
+        : this(display, ChildProcess.Mirovale(dataFolder, display), twin)
     {
-        (this.display, this.twin) = (display, twin);
-        Process = ChildProcess.Mirovale(dataFolder, display);
-        window = display.WaitForWindow(GameWindow.TITLE);
+    }
+
+    /// <param name="grain">
+    /// The side of the squares of pixels whose mean colours are compared. A build for Windows shapes the edges of glyphs
+    /// in its own way, which squares of 8 pixels average away, while a hover still shows.
+    /// </param>
+    public RealWindow(VirtualDisplay display, ChildProcess game, TestGame twin, int grain = 1)
+    {
+        (this.display, this.twin, this.grain, Process) = (display, twin, grain, game);
+        window = display.WaitForWindow(GameWindow.TITLE, game);
         // In the corner, the window's pixels are the screen's.
         display.Do("windowmove", window, 0, 0, "windowfocus", window);
     }
@@ -55,10 +64,14 @@ public sealed class RealWindow : IDisposable
         var difference = 0.0;
         var shown = SpinWait.SpinUntil(() =>
         {
+            if (Process.HasEnded)
+                return true;
             meanwhile?.Invoke();
             using var screen = display.Screenshot();
             return (difference = Difference(expected, screen, box)) < TOLERANCE;
         }, ChildProcess.PATIENCE);
+        if (Process.HasEnded)
+            Assert.Fail($"The game ended before it showed {node}. {Process.Ending}");
         Assert.True(shown, $"The window does not show {node}: its pixels differ by {difference:0.0}.");
     }
 
@@ -74,12 +87,24 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose() => Process.Dispose();
 
-    private static double Difference(SKBitmap first, SKBitmap second, SKRectI box) => Math.Sqrt((
-        from y in Enumerable.Range(box.Top, box.Height)
-        from x in Enumerable.Range(box.Left, box.Width)
-        let a = first.GetPixel(x, y)
-        let b = second.GetPixel(x, y)
-        select new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).LengthSquared()).Average() / 3);
+    private double Difference(SKBitmap first, SKBitmap second, SKRectI box) => Math.Sqrt((
+        from y in Enumerable.Range(0, box.Height / grain).Select(row => box.Top + (row * grain))
+        from x in Enumerable.Range(0, box.Width / grain).Select(column => box.Left + (column * grain))
+        select (Mean(first, x, y) - Mean(second, x, y)).LengthSquared()).Average() / 3);
+
+    private Vector3 Mean(SKBitmap picture, int left, int top)
+    {
+        var sum = Vector3.Zero;
+        for (var y = top; y < top + grain; y++)
+        {
+            for (var x = left; x < left + grain; x++)
+            {
+                var colour = picture.GetPixel(x, y);
+                sum += new Vector3(colour.Red, colour.Green, colour.Blue);
+            }
+        }
+        return sum / (grain * grain);
+    }
 
     private SKPointI InPixels(Vector2 onCanvas) => SKPointI.Truncate(onCanvas * twin.Stage.Viewport.PixelScale);
 }

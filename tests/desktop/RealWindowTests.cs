@@ -5,6 +5,8 @@ namespace Mirovale.Tests;
 [Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
+    private const int WINE_GRAIN = 8;
+
     private readonly TempFolder data = new();
     private readonly TestGame twin = new();
 
@@ -87,6 +89,51 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.Process.WaitForExit().Code);
         Assert.NotEqual(before, LastSave());
         Assert.Contains("SIGTERM", File.ReadAllText(Path.Combine(data.Path, "mirovale.log")), StringComparison.Ordinal);
+    }
+
+    [WindowsBuildFact]
+    public void A_Windows_build_under_Wine_opens_a_case_saves_at_the_quit_and_loads_that_save_at_the_next_start()
+    {
+        using var display = new VirtualDisplay();
+        using var windows = new TempFolder();
+        try
+        {
+            twin.Launch();
+            using (var first = new RealWindow(display, UnderWine(windows, display), twin, WINE_GRAIN))
+            {
+                Consent(first);
+                FollowTheTutorial(first);
+                first.Click("keep");
+                first.Close();
+                AssertQuitsCleanly(first.Process);
+            }
+
+            RestartTheTwinFromTheRealSave();
+            Assert.Single(twin.Player.Inventory.Weapons);
+            using var second = new RealWindow(display, UnderWine(windows, display), twin, WINE_GRAIN);
+            second.Click($"menu{ScreenType.Inventory}");
+            FollowTheTutorial(second);
+            second.WaitUntilItShows(twin.Find<WeaponItemUI>());
+            second.Close();
+            AssertQuitsCleanly(second.Process);
+        }
+        finally
+        {
+            // Wine's server outlives its programs for a few seconds, and would write into the folder as it is deleted.
+            using var stop = new ChildProcess(new("wineserver", ["-k"]) { Environment = { ["WINEPREFIX"] = windows.Path } });
+            stop.WaitForExit();
+        }
+    }
+
+    private ChildProcess UnderWine(TempFolder windows, VirtualDisplay display) =>
+        ChildProcess.UnderWine(WindowsBuildFactAttribute.Build!, windows.Path, data.Path, display);
+
+    /// <remarks>Wine and the sound library have their say on the error stream; only the game's own lines count.</remarks>
+    private static void AssertQuitsCleanly(ChildProcess game)
+    {
+        var (code, _, said) = game.WaitForExit();
+        var complaints = said.Split('\n').Where(line => line.StartsWith("mirovale:", StringComparison.Ordinal)).ToList();
+        Assert.True(code == 0 && complaints.Count == 0, $"It ended with {code}, and said: {string.Join('\n', complaints)}");
     }
 
     private void Consent(RealWindow game)

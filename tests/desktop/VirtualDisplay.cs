@@ -38,11 +38,14 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <remarks>Not by xdotool's own waiting, which dies on the short-lived windows that probe for OpenGL.</remarks>
-    public long WaitForWindow(string title)
+    public long WaitForWindow(string title, ChildProcess? owner = null)
     {
         long window = 0;
         var appeared = SpinWait.SpinUntil(
-            () => long.TryParse(Xdotool("search", "--onlyvisible", "--name", title).Output, out window), ChildProcess.PATIENCE);
+            () => owner?.HasEnded == true || long.TryParse(Xdotool("search", "--onlyvisible", "--name", title).Output, out window),
+            ChildProcess.PATIENCE);
+        if (owner?.HasEnded == true)
+            Assert.Fail($"The program ended before its window appeared. {owner.Ending}");
         Assert.True(appeared, $"No window named {title} appeared.");
         return window;
     }

@@ -27,17 +27,17 @@ public sealed partial class TestGame
     public void ClickWhenReady(string name) => ClickWhenReady(Find<Node>(name));
 
     /// <summary>Waits until a control that may have just changed its meaning takes clicks again, and clicks it.</summary>
-    public void ClickWhenReady(Node target)
-    {
-        if (target is Button button)
-            PlayUntil(() => !button.IsHeld, limitSeconds: 1);
-        Click(target);
-    }
+    public void ClickWhenReady(Node target) => Click(target);
 
-    /// <summary>Scrolls to a control if need be, clicks its middle, and plays that frame.</summary>
+    /// <summary>
+    /// Scrolls to a control if need be, clicks its middle, and plays that frame. A button that has just changed its meaning
+    /// under the pointer lets clicks pass for a moment, so the hand waits for it first, as a player reading it would.
+    /// </summary>
     public void Click(Node target, int times = 1)
     {
         Stage.MakeCurrent();
+        if (target is Button button)
+            PlayUntil(() => !button.IsHeld, limitSeconds: 1);
         foreach (var view in target.Ancestors().OfType<ScrollView>())
             view.Reveal(target);
 
@@ -45,8 +45,6 @@ public sealed partial class TestGame
         var hit = Stage.Root.HitTest(point);
         if (hit != target && hit?.Ancestors().Contains(target) != true)
             throw new InvalidOperationException($"A click on {target} at {point} would reach {hit?.ToString() ?? "nothing"}.");
-        if (target is Button { IsHeld: true })
-            throw new InvalidOperationException($"{target} has just changed its meaning, and would let the click pass.");
         ClickAt(point, times);
     }
 

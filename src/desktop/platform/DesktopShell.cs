@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Mirovale.Desktop;
 
-/// <summary>The desktop's browser, picture viewer and notifications. One that is missing costs only a line of text.</summary>
+/// <summary>The desktop's browser, picture viewer and notifications. One that is missing is told to the game, which tells the player.</summary>
 internal sealed class DesktopShell(DataFolder folder) : IShell
 {
     private const int MAX_CAPTION_LENGTH = 48;
@@ -26,13 +26,15 @@ internal sealed class DesktopShell(DataFolder folder) : IShell
         $icon.Dispose()
         """;
 
-    public void OpenUrl(Uri url)
+    public Task<ShellAnswer> OpenUrl(Uri url)
     {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-            Terminal.Report($"Nothing here can open {url}");
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return Task.FromResult(SDL_OpenURL(url.AbsoluteUri) ? ShellAnswer.OK : ShellAnswer.Refused(SDL_GetError() ?? ""));
+
+        return LinuxOpener.Open(url);
     }
 
-    public void Share(byte[] png, string caption)
+    public async Task<SharedPicture> Share(byte[] png, string caption)
     {
         var words = string.Concat(caption.Where(c => char.IsLetterOrDigit(c) || c == ' ').Take(MAX_CAPTION_LENGTH));
         var name = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH.mm.ss} {words}");
@@ -41,12 +43,13 @@ internal sealed class DesktopShell(DataFolder folder) : IShell
         {
             Directory.CreateDirectory(folder.Screenshots);
             File.WriteAllBytes(file, png);
-            OpenUrl(new Uri(file));
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            Terminal.Report($"The screenshot cannot be written: {refusal.Message}");
+            return new SharedPicture(folder.Screenshots, Kept: false, ShellAnswer.Refused(refusal.Message));
         }
+
+        return new SharedPicture(file, Kept: true, await OpenUrl(new Uri(file)));
     }
 
     public void Notify(string title, string text)

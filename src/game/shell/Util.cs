@@ -47,8 +47,8 @@ public static partial class Util
 
     public static void OpenRateURL() => OpenLink(Device.Current.Settings.Links.Store);
 
-    /// <summary>Opens one of the <see cref="LinkSettings"/> in the browser.</summary>
-    public static void OpenLink(string link) => Device.Current.Shell.OpenUrl(
+    /// <summary>Opens one of the <see cref="LinkSettings"/> in the browser, or tells the player where it leads.</summary>
+    public static void OpenLink(string link) => Outside.Open(
         Uri.TryCreate(link, UriKind.Absolute, out var address)
             ? address
             : new Uri(Path.Combine(Device.Current.AssetFolder, "pages", link)));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Mirovale.Tests;
 
 /// <summary>The cloud-save tab of the settings, against a real server.</summary>
@@ -125,12 +127,14 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
     public void A_session_older_than_its_token_serves_every_button_and_shows_the_age_of_the_last_save(int seconds)
     {
         var account = game.TextOf("userId");
-        PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now - new TimeSpan(1, 2, 3, 4).TotalSeconds);
+        var stamp = new JsonObject { ["timestamp"] = ServerTime.Instance.Now - new TimeSpan(1, 2, 3, 4).TotalSeconds };
+        var copy = game.Player.BuildCloudDocuments() with { Timestamp = stamp.ToJsonString() };
+        Assert.True(game.Await(() => NakamaManager.Instance.SaveDocuments(copy)).Ok);
         game.OpenSettings().Clock.Advance(TimeSpan.FromSeconds(seconds));
         game.OpenSettings(SettingsScreen.Tab.Cloud);
 
         Assert.Equal(account, game.TextOf("userId"));
-        Assert.Contains("Last saved 1\u00a0d 02:03:0", game.Texts(), StringComparison.Ordinal);
+        Assert.StartsWith("Last saved 1\u00a0d 02:03:0", SaveAge(game), StringComparison.Ordinal);
         AssertAnswer(game, "save", "Cloud.SaveSucc");
         game.Clock.Advance(TimeSpan.FromSeconds(seconds));
         AssertAnswer(game, "load", "Cloud.LoadSucc");
@@ -143,6 +147,36 @@ public abstract class CloudPanelTests(bool likeProduction) : IDisposable
         newDevice.Type("transferInput", password);
         AssertAnswer(newDevice, "takeOver", "Cloud.LoadSucc");
         Assert.Equal(account, newDevice.TextOf("userId"));
+    }
+
+    [Fact]
+    public void The_age_shown_is_that_of_the_copy_on_the_server_and_not_of_this_device_s_last_save()
+    {
+        var never = Localization.Get("Cloud.Save.Mseg.Never");
+        PlayerPrefs.SetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, ServerTime.Instance.Now - (6 * 60 * 60)); // to another server
+        game.OpenSettings().OpenSettings(SettingsScreen.Tab.Cloud);
+        Assert.Equal(never, SaveAge(game));
+
+        AssertAnswer(game, "save", "Cloud.SaveSucc");
+        Assert.StartsWith("Last saved 0\u00a0d 00:00:0", SaveAge(game), StringComparison.Ordinal);
+        var password = CreatePassword();
+
+        using var newDevice = new TestGame(seed: 2, game.Server).Start().OpenSettings(SettingsScreen.Tab.Cloud);
+        Assert.Equal(never, SaveAge(newDevice));
+        newDevice.Type("transferInput", password);
+        AssertAnswer(newDevice, "takeOver", "Cloud.LoadSucc");
+        Assert.StartsWith("Last saved 0\u00a0d 00:", SaveAge(newDevice), StringComparison.Ordinal);
+
+        game.StopServer();
+        game.OpenSettings().OpenSettings(SettingsScreen.Tab.Cloud);
+        Assert.Equal(Localization.Get("Cloud.Save.Mseg.Unknown"), SaveAge(game));
+    }
+
+    /// <summary>The save card's line on the copy, once the server has answered.</summary>
+    private static string SaveAge(TestGame device)
+    {
+        device.PlayUntil(() => device.TextOf("saveAge").Length > 0);
+        return device.TextOf("saveAge");
     }
 
     private static string Answer(TestGame device, string button)

@@ -4,6 +4,16 @@ public static partial class Gallery
 {
     public static void OpeningOne(TestGame game) => ShowOpening(game, CaseType.Case, count: 1);
 
+    /// <summary>A count of cases per roll that the rank has not unlocked yet, pressed.</summary>
+    public static void OpeningLockedCount(TestGame game)
+    {
+        game.Start().Player.Inventory.ChangeCaseCount(FirstCase(CaseType.Case).Id, 7, showDialog: false, broadcast: true);
+        DialogManager.Instance.ShowCaseOpen(new CaseOpen(FirstCase(CaseType.Case), souvenier: false));
+        game.WaitForDialog<CaseOpenDialog>();
+        game.Click("count3");
+        game.Play(0.4);
+    }
+
     public static void OpeningCapsules(TestGame game) => ShowOpening(game, CaseType.Sticker, count: 3);
 
     public static void OpeningFiveStopped(TestGame game)

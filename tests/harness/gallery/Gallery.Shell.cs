@@ -4,6 +4,25 @@ public static partial class Gallery
 {
     public static void Consent(TestGame game) => game.Launch().WaitForDialog<GDPRDialog>();
 
+    /// <summary>A link of the consent text, where no browser is installed.</summary>
+    public static void ConsentLinkNotOpened(TestGame game)
+    {
+        game.Shell.Opens = false;
+        var message = game.Launch().WaitForDialog<GDPRDialog>().Descendants().OfType<Label>().First(label => label.Name == "message");
+        var link = message.LinkBox("id1");
+        game.ClickAt(message.ToCanvas(new System.Numerics.Vector2(link.MidX, link.MidY)));
+        game.WaitForDialog<AddressDialog>();
+    }
+
+    /// <summary>A screenshot of new cards, kept where no picture viewer opens it.</summary>
+    public static void ScreenshotKept(TestGame game)
+    {
+        game.Shell.Opens = false;
+        ShowResults(game, RarityType.Covert);
+        game.Click("share");
+        game.WaitForDialog<AddressDialog>();
+    }
+
     public static void StartUp(TestGame game) => game.Launch(termsAccepted: true).Play(1.4);
 
     public static void StartUpWrongKey(TestGame game)

@@ -25,7 +25,8 @@ public static class MarketRules
     public static int SecondsToUnlock(double unlockTimestamp) =>
         SDKLoader.Instance.OfflineMode ? 0 : (int)Math.Ceiling(Math.Max(0, unlockTimestamp - ServerTime.Instance.Now));
 
-    public static double UnlockTimestamp(CaseTemplate box) => PlayerPrefs.GetDouble(CooldownKey(box));
+    public static double UnlockTimestamp(CaseTemplate box) =>
+        Deadline.CappedPreference(CooldownKey(box), GamesConfig.CASEVIDEO_AD_TIMER);
 
     public static void GrantFreeCase(CaseTemplate box)
     {

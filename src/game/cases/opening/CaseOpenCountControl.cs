@@ -13,9 +13,13 @@ public sealed class CaseOpenCountControl : Row
         Add(buttons);
     }
 
-    public void Init(int maxOpen, int currOpen)
+    /// <param name="choosing">Whether a count may be chosen now; then one beyond the most looks off, but says why.</param>
+    public void Init(int maxOpen, int currOpen, bool choosing)
     {
         for (var i = 0; i < buttons.Length; i++)
-            (buttons[i].Interactable, buttons[i].IsSelected) = (i < maxOpen, i == currOpen - 1);
+        {
+            (buttons[i].Interactable, buttons[i].IsDimmed) = (choosing, i >= maxOpen);
+            buttons[i].IsSelected = i == currOpen - 1;
+        }
     }
 }

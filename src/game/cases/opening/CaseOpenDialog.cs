@@ -43,9 +43,26 @@ public sealed partial class CaseOpenDialog : Dialog
 
     private void OnChangeCountPressed(int val)
     {
+        if (val > MaxOpen)
+        {
+            AudioManager.PlaySound(Sound.MenuNegative);
+            ClicksTextController.Instance.ShowRefusal(WhyNot(val));
+            return;
+        }
+
         AudioManager.PlaySound(Sound.MenuPositive);
         currOpen = val;
         Refresh();
+    }
+
+    /// <summary>Why so many can't be opened at once: the rank has not unlocked it yet, or too few cases are held.</summary>
+    private string WhyNot(int count)
+    {
+        if (count <= GamesConfig.GetNumOfMaxCaseOpens())
+            return Localization.Get("Dialog.CaseOpen.TooFew", TotalCount);
+
+        var slot = GamesConfig.GetFeature(GameFeature.Type.CaseOpenSlot2 + (count - 2));
+        return Localization.Get("Basic.UnlockAt", Ranks.NumberedNameOf(slot.UnlockLevel));
     }
 
     private void OnRollClicked()
@@ -100,7 +117,7 @@ public sealed partial class CaseOpenDialog : Dialog
     private void Refresh()
     {
         var choosing = CurrState == State.Preroll;
-        countControl.Init(choosing ? MaxOpen : 0, currOpen);
+        countControl.Init(choosing ? MaxOpen : 0, currOpen, choosing);
         textHeld.SetKey("Dialog.CaseOpen.Held", TotalCount);
         buttonFast.Label.SetKey("Dialog.CaseOpen.Fast", TotalCount);
         buttonFast.Interactable = choosing && TotalCount > 0;

@@ -5,6 +5,22 @@ public sealed record CloudDocuments(string? Basic, string? Inventory, string? St
 {
     public bool IsEmpty => this is (null, null, null, null);
 
+    /// <summary>The trusted time at which the copy was made; null where its timestamp is missing or can't be read.</summary>
+    public double? MadeAt
+    {
+        get
+        {
+            try
+            {
+                return Timestamp is null ? null : StoredJson.ParseObject(Timestamp)["timestamp"]?.ReadDouble();
+            }
+            catch (Exception failure) when (StoredJson.IsBadDocument(failure))
+            {
+                return null;
+            }
+        }
+    }
+
     /// <summary>Picks the documents out of what the server returned; one that it does not hold is null.</summary>
     public static CloudDocuments From(IEnumerable<Nakama.IApiStorageObject> objects)
     {

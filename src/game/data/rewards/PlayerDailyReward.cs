@@ -25,7 +25,7 @@ public sealed class PlayerDailyReward
             return;
         }
 
-        UnlockSecondsTimestamp = saveFile.Load<double>(KEY_REWARD_TIME);
+        UnlockSecondsTimestamp = Deadline.Capped(saveFile.Load<double>(KEY_REWARD_TIME), WAIT_SECONDS);
         var claimedIds = saveFile.Load<List<int>>(KEY_REWARD_IDS, []);
         InitData(saveFile.Load<int>(KEY_REWARD_MULTI), saveFile.Load<int>(KEY_REWARD_DAY), claimedIds);
     }
@@ -39,7 +39,7 @@ public sealed class PlayerDailyReward
             return;
         }
 
-        UnlockSecondsTimestamp = data["tim"].ReadDouble();
+        UnlockSecondsTimestamp = Deadline.Capped(data["tim"].ReadDouble(), WAIT_SECONDS);
         InitData(data["mul"].ReadInt(), data["day"].ReadInt(), data["ids"].ReadInts());
     }
 

@@ -26,7 +26,7 @@ public sealed class PlayerOffer
 
         var renewal = saveFile.Load<double>(KEY_TIMESTAMP);
         var slots = saveFile.Load<int[]>(KEY_IDS).Zip(saveFile.Load<int[]>(KEY_CLAIMED));
-        Fill(slots, Math.Abs(renewal) < 1 ? NextRenewal : renewal);
+        Fill(slots, Math.Abs(renewal) < 1 ? NextRenewal : Deadline.Capped(renewal, LIFETIME_SECONDS));
     }
 
     public PlayerOffer(JsonNode? data, SaveFile saveFile)
@@ -39,7 +39,7 @@ public sealed class PlayerOffer
         }
 
         var slots = data["ids"].ReadObjects().Select(slot => (slot["id"].ReadInt(), slot["cl"].ReadInt()));
-        Fill(slots, data["tim"].ReadDouble());
+        Fill(slots, Deadline.Capped(data["tim"].ReadDouble(), LIFETIME_SECONDS));
     }
 
     /// <summary>The weapon template of each slot.</summary>

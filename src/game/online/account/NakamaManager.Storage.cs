@@ -44,6 +44,14 @@ public sealed partial class NakamaManager
         return [.. read.Value.Objects];
     });
 
+    /// <summary>Asks for the copy's timestamp alone, which tells whether the server holds a copy and since when.</summary>
+    /// <returns>The documents found, none where there is no copy; failed where the server could not be asked.</returns>
+    public Task<ServerResult<IApiStorageObjects>> ReadCopyTimestamp() => Keep(() => InLiveSession(s =>
+    {
+        IApiReadStorageObjectId[] stamp = [new StorageObjectId { Collection = COLLECTION_SAVE, Key = KEY_TIMESTAMP, UserId = s.UserId }];
+        return Client.Call(c => c.ReadStorageObjectsAsync(s, stamp));
+    }));
+
     /// <returns>The code's record; null when there is no such code, or after a failure, which the player is shown.</returns>
     public Task<IApiStorageObject?> CheckPromoCode(string code) => Keep(async () =>
     {

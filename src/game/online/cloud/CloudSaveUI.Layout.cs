@@ -23,7 +23,7 @@ public sealed partial class CloudSaveUI
         }.Backed(Theme.Panel).Grow()),
         (goUnlocked = new Grid(columns: 2, gap: 12)
         {
-            Card("save", "Cloud.Save", textSaveDesc, Theme.GreenButton("Cloud.Save.Button", OnSavePressed).Named("save")),
+            Card("save", "Cloud.Save", textSaveDesc.Named("saveAge"), Theme.GreenButton("Cloud.Save.Button", OnSavePressed).Named("save")),
             Card("load", "Cloud.Load", textLoadDesc, Theme.BlueButton("Cloud.Load.Button", OnLoadPressed).Named("load")),
             Card("key", "Cloud.Migrate.Old", status: null, TransferIdControls()),
             Card("transfer", "Cloud.Migrate.New", status: null, new Row(Theme.Gap)

@@ -5,7 +5,6 @@ public sealed partial class CloudSaveUI : SubScreen
 {
     private const string KEY_NEXT_LOAD_TIME = "asnkmllod";
     private const double SECONDS_BETWEEN_LOADS = 4 * 60 * 60;
-    private const double NEVER = double.MinValue;
 
     /// <summary>A save, load, reconnect or take-over is running; the panel takes no input meanwhile.</summary>
     public bool IsWorking
@@ -14,13 +13,16 @@ public sealed partial class CloudSaveUI : SubScreen
         private set => (field, InputEnabled, Alpha) = (value, !value, value ? 0.6f : 1);
     }
 
+    private int copyQuestions;
+
     private static NakamaManager Server => NakamaManager.Instance;
 
     private static string TransferId => Server.AccountInfo?.CustomId ?? "";
 
     // The copy of an account that was taken over need not wait for a load made on the old one.
     private static double SecondsToNextLoad =>
-        PendingTakeOver.IsPending ? 0 : PlayerPrefs.GetDouble(KEY_NEXT_LOAD_TIME) - ServerTime.Instance.Now;
+        PendingTakeOver.IsPending ? 0
+            : Deadline.CappedPreference(KEY_NEXT_LOAD_TIME, SECONDS_BETWEEN_LOADS) - ServerTime.Instance.Now;
 
     // A production backend's tokens last a minute, and a token that ran out while the player was elsewhere is no sign-out.
     protected override void OnShow(int extras)
@@ -43,12 +45,35 @@ public sealed partial class CloudSaveUI : SubScreen
     private static void Tell(string key, params ReadOnlySpan<object?> arguments) =>
         DialogManager.Instance.ShowInfo(Localization.Get("Cloud.Title"), Localization.Get(key, arguments));
 
-    private static string LastSaveText()
+    /// <summary>How old the copy on the server is, or that it holds none.</summary>
+    /// <remarks>
+    /// Asked of the server rather than of this device's memory of its last save: that memory belongs to whichever
+    /// server and account the device saved to, and says nothing of a new server, or of an account that was taken over.
+    /// </remarks>
+    private void ShowCopyAge()
     {
-        var saved = PlayerPrefs.GetDouble(PlayerData.KEY_CLOUD_SAVE_TIME, NEVER);
-        if (saved == NEVER)
-            return Localization.Get("Cloud.Save.Mseg.Never");
+        var asked = ++copyQuestions;
+        textSaveDesc.Text = "";
+        Run(async () =>
+        {
+            var read = await Server.ReadCopyTimestamp();
+            // An answer that comes after a later question would tell of a copy that has been replaced since.
+            if (asked != copyQuestions)
+                return;
 
+            var copy = read.Ok ? CloudDocuments.From(read.Value.Objects) : null;
+            textSaveDesc.Text = copy switch
+            {
+                null => Localization.Get("Cloud.Save.Mseg.Unknown"),
+                { Timestamp: null } => Localization.Get("Cloud.Save.Mseg.Never"),
+                { MadeAt: { } made } => AgeText(made),
+                _ => Localization.Get("Cloud.Save.Mseg.Unknown"),
+            };
+        });
+    }
+
+    private static string AgeText(double saved)
+    {
         var age = TimeSpan.FromSeconds(Math.Max(0, ServerTime.Instance.Now - saved));
         return Localization.Get("Cloud.Save.Mseg", age.Days, $"{age.Hours:00}", $"{age.Minutes:00}", $"{age.Seconds:00}");
     }
@@ -72,7 +97,8 @@ public sealed partial class CloudSaveUI : SubScreen
         textUserId.SetKey("Cloud.UserID", Server.AccountInfo?.User.Username);
         textUserId.Visible = goUnlocked.Visible;
         inputNewAccountID.Text = "";
-        textSaveDesc.Text = LastSaveText();
+        if (goUnlocked.Visible)
+            ShowCopyAge();
         textLoadDesc.SetKey(
             PendingTakeOver.IsPending ? "Cloud.Load.Pending" : SecondsToNextLoad > 0 ? "Cloud.Load.No" : "Cloud.Load.Yes");
         textMigrationID.SetKey("Cloud.Migrate.TempPass", TransferId);

@@ -27,19 +27,22 @@ public sealed partial class DiskFileSystem : IFileSystem
     public void Move(string from, string to)
     {
         CreateFolderOf(to);
-        File.Move(from, to, overwrite: true);
+        if (OperatingSystem.IsWindows())
+            MoveWrittenThrough(from, to);
+        else
+            File.Move(from, to, overwrite: true);
     }
 
     public void Delete(string path) => File.Delete(path);
 
-    /// <remarks>
-    /// Windows keeps a folder's names in its own journal, and has no way to flush them; elsewhere the folder is opened and
-    /// flushed like a file, which the standard library does not allow for folders.
-    /// </remarks>
+    /// <remarks>The folder is opened and flushed like a file, which the standard library does not allow for folders.</remarks>
     public void FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
+        {
+            FlushWindowsFolder(folder);
             return;
+        }
 
         var handle = open(folder, O_RDONLY);
         if (handle < 0)

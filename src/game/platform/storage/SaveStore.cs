@@ -38,7 +38,7 @@ public sealed class SaveStore
     }
 
     /// <summary>The running game's store, read on first use.</summary>
-    public static SaveStore Current => Stage.Current.Find<SaveStore>() ?? Install(new DiskFileSystem());
+    public static SaveStore Current => Stage.Current.Find<SaveStore>() ?? Install(new PatientFileSystem(new DiskFileSystem()));
 
     public IFileSystem Disk { get; }
     public string Folder { get; }

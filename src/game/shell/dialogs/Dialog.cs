@@ -37,6 +37,7 @@ public abstract class Dialog : ListeningNode
         PinChallItem = 24,
         SellChips = 25,
         SaveFailed = 26,
+        Address = 27,
     }
 
     public abstract Type CurrType { get; }

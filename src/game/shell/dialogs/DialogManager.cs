@@ -17,6 +17,9 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     /// <summary>The dialog that an interrupting one covers, which is active again once that is answered.</summary>
     private Dialog? covered;
 
+    /// <summary>Dialogs that interrupt, asked for while another such was up: each comes once the one before is answered.</summary>
+    private readonly Queue<Dialog> interruptsWaiting = [];
+
     /// <summary>A dialog is up or about to be, or the dimmer is still fading out.</summary>
     public bool IsActivated => imgBg.Visible;
 
@@ -49,6 +52,13 @@ public sealed partial class DialogManager : Singleton<DialogManager>
             return;
         }
 
+        if (hidden.Interrupts && interruptsWaiting.TryDequeue(out var next))
+        {
+            (ActiveDialog, covered) = (covered, null);
+            ShowOver(next);
+            return;
+        }
+
         // The dialog beneath is the player's again at once, while the dimmer fades.
         if (hidden.Interrupts && imgOver.Visible)
         {
@@ -75,6 +85,19 @@ public sealed partial class DialogManager : Singleton<DialogManager>
         if (ActiveDialog == dialog && dialog.IsUp)
             return;
 
+        // Two that interrupt lie in one layer, where neither would keep the other's clicks: they take turns.
+        if (ActiveDialog is { Interrupts: true, Visible: true } other && other != dialog)
+        {
+            if (!interruptsWaiting.Contains(dialog))
+                interruptsWaiting.Enqueue(dialog);
+            return;
+        }
+
+        ShowOver(dialog);
+    }
+
+    private void ShowOver(Dialog dialog)
+    {
         Stage.Current.Input.Focus(null);
         if (ActiveDialog is { IsUp: true } beneath && beneath != dialog)
         {

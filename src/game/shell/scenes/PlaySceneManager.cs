@@ -20,7 +20,7 @@ public abstract class PlaySceneManager : Singleton<PlaySceneManager>
         mainCanvas.Alpha = 0;
         var picture = Stage.Current.Capture();
         mainCanvas.Alpha = 1;
-        Device.Current.Shell.Share(picture, caption);
+        Outside.Share(picture, caption);
     }
 
     /// <summary>The scene itself, below the dialogs.</summary>

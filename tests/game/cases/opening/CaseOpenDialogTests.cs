@@ -48,6 +48,25 @@ public sealed class CaseOpenDialogTests : IDisposable
         Assert.Equal(3, game.All<BigCardItem>().Count());
     }
 
+    [Theory]
+    [InlineData(14, 3, 4, -1)]
+    [InlineData(0, 7, 2, 2)]
+    [InlineData(7, 7, 5, 14)]
+    public void A_count_that_is_off_says_why_and_keeps_the_choice(int rank, int held, int count, int unlockRank)
+    {
+        using var player = new TestGame().Start(rank);
+        player.ShowOpening(CaseOf(CaseType.Case), held);
+        var strips = player.All<CaseRollUI>().Count();
+
+        player.Click($"count{count}");
+
+        var why = unlockRank < 0
+            ? Localization.Get("Dialog.CaseOpen.TooFew", held)
+            : Localization.Get("Basic.UnlockAt", Ranks.NumberedNameOf(unlockRank));
+        Assert.Contains(why, player.FloatingTexts());
+        Assert.Equal(strips, player.All<CaseRollUI>().Count());
+    }
+
     [Fact]
     public void A_fast_opening_lists_every_drop_and_counts_it_by_rarity()
     {

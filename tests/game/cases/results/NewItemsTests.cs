@@ -53,6 +53,9 @@ public sealed class NewItemsTests : IDisposable
         Inventory.AddWeapon(Sticker(0), showDialog: true);
 
         game.Click("share");
+        game.WaitForDialog<AddressDialog>();
+        game.Click("ok");
+        game.WaitForDialog<CaseOpenResultNew>();
         game.Click("keep");
 
         game.WaitForDialog<CaseOpenResultNew>();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Mirovale.Tests;
 
 public sealed class PlayerDailyRewardTests : IDisposable
@@ -48,13 +50,30 @@ public sealed class PlayerDailyRewardTests : IDisposable
     {
         var file = new SaveFile();
         file.Save("rewd", stored);
-        file.Save("rewt", 63_900_000_000L);
+        file.Save("rewt", game.Now + 3600);
         file.Save("rewm", -1);
         file.Save("rewi", new[] { DatabaseManager.Instance.Catalogue.Weapons[0].Id });
 
         var track = new PlayerDailyReward(file);
 
-        Assert.Equal((current, 0, 63_900_000_000d), (track.CurrentRewardIdx, track.Multiplyer, track.UnlockSecondsTimestamp));
+        Assert.Equal((current, 0, game.Now + 3600), (track.CurrentRewardIdx, track.Multiplyer, track.UnlockSecondsTimestamp));
         Assert.All(track.Rewards.Take(current), day => Assert.NotNull(DatabaseManager.Instance.GetWeapon(day.ClaimedItemId)));
+    }
+
+    [Fact]
+    public void Timers_stored_further_ahead_than_their_period_wait_one_period_from_the_load()
+    {
+        var ahead = game.Now + (3 * 365 * 86400.0);
+        var file = new SaveFile();
+        file.Save("rewd", 0);
+        file.Save("rewt", ahead);
+        file.Save("rewm", 0);
+        var slots = string.Join(',', Enumerable.Repeat("{\"id\":1,\"cl\":0}", PlayerOffer.SLOTS));
+        var offer = new PlayerOffer(JsonNode.Parse($"{{\"ids\":[{slots}],\"tim\":\"{ahead}\"}}"), new SaveFile());
+        PlayerPrefs.SetDouble("nextLoad", ahead);
+
+        Assert.Equal("24h 00m 00s", new PlayerDailyReward(file).TimeToClaim(game.Now));
+        Assert.Equal("08h 00m 00s", offer.TimeToReset(game.Now));
+        Assert.Equal((game.Now + 60, game.Now + 60), (Deadline.CappedPreference("nextLoad", 60), PlayerPrefs.GetDouble("nextLoad")));
     }
 }

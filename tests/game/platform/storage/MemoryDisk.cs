@@ -23,6 +23,9 @@ public sealed class MemoryDisk : IFileSystem
     /// <summary>What the disk throws once no change is left: by default, that it is full.</summary>
     public Func<Exception> Fault { get; set; } = () => new IOException("No space left on device", SaveProblems.ENOSPC);
 
+    /// <summary>How many changes fail once no change is left, before the disk works again: by default, all of them.</summary>
+    public int FaultsLeft { get; set; } = int.MaxValue;
+
     /// <summary>How many changes of names a power cut now could keep or forget.</summary>
     public int UnflushedCount => unflushed.Count;
 
@@ -100,8 +103,11 @@ public sealed class MemoryDisk : IFileSystem
 
     private void Change()
     {
-        if (ChangesLeft-- <= 0)
-            throw Fault();
+        if (ChangesLeft-- > 0 || FaultsLeft <= 0)
+            return;
+
+        FaultsLeft--;
+        throw Fault();
     }
 
     /// <summary>A name that now holds <paramref name="Bytes"/>, or none; and for a rename, the name it had.</summary>

@@ -25,9 +25,25 @@ public sealed class SaveStoreTests : IDisposable
         ["from another save"] = (disk, path) => disk.Files[path] = disk.Files[path + ".bak"],
     };
 
+    private static readonly Dictionary<string, Func<Exception>> Holds = new()
+    {
+        ["open in another program"] = () => new IOException("The file is being used by another process.", unchecked((int)0x80070020)),
+        ["access denied"] = () => new UnauthorizedAccessException("Access to the path is denied."),
+    };
+
     private readonly BareGame game = new();
 
     public static TheoryData<string> DamageKinds => [.. Damages.Keys];
+
+    /// <summary>The kind of hold, and how many changes of a save go through before it: with none the first write fails,
+    /// with seven (four files, a flush, the marker, a flush) the first rename, which replaces a file.</summary>
+    public static TheoryData<string, int> HeldFiles => new()
+    {
+        { "open in another program", 0 },
+        { "open in another program", 7 },
+        { "access denied", 0 },
+        { "access denied", 7 },
+    };
 
     public void Dispose() => game.Dispose();
 
@@ -81,6 +97,39 @@ public sealed class SaveStoreTests : IDisposable
             Save(store, 4);
             Assert.Equal(4, GenerationOn(disk));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(HeldFiles))]
+    public void A_file_held_for_a_moment_is_tried_again_and_the_save_goes_through(string hold, int changesBefore)
+    {
+        var disk = DiskWithSaves(1);
+        List<TimeSpan> waits = [];
+        var store = Open(new PatientFileSystem(disk, waits.Add));
+        (disk.ChangesLeft, disk.Fault, disk.FaultsLeft) = (changesBefore, Holds[hold], 2);
+
+        Save(store, 2);
+
+        Assert.Equal(2, GenerationOn(disk));
+        Assert.Equal(PatientFileSystem.WAITS[..2], waits);
+    }
+
+    [Theory]
+    [MemberData(nameof(HeldFiles))]
+    public void A_file_held_for_good_fails_the_save_as_before_after_a_short_wait(string hold, int changesBefore)
+    {
+        var disk = DiskWithSaves(1);
+        List<TimeSpan> waits = [];
+        var store = Open(new PatientFileSystem(disk, waits.Add));
+        (disk.ChangesLeft, disk.Fault) = (changesBefore, Holds[hold]);
+
+        var failure = Record.Exception(() => Save(store, 2));
+
+        Assert.Equal(Holds[hold]().GetType(), failure?.GetType());
+        Assert.Equal(SaveProblems.Of(Holds[hold]()), SaveProblems.Of(failure!));
+        Assert.Equal(PatientFileSystem.WAITS, waits);
+        Assert.InRange(waits.Sum(wait => wait.TotalMilliseconds), 200, 600);
+        Assert.InRange(GenerationOn(disk.Copy()), 1, 2);
     }
 
     [Theory]
@@ -187,7 +236,7 @@ public sealed class SaveStoreTests : IDisposable
 
     private static SaveFile[] FilesOf(SaveStore store) => [store.Inventory, store.Basic, store.Stats, store.Preferences];
 
-    private static SaveStore Open(MemoryDisk disk, string password = PASSWORD)
+    private static SaveStore Open(IFileSystem disk, string password = PASSWORD)
     {
         var store = new SaveStore(disk, FOLDER, password);
         store.Open();

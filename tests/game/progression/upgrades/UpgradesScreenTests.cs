@@ -20,16 +20,18 @@ public sealed class UpgradesScreenTests
     }
 
     [Fact]
-    public void Five_clicks_a_fifth_of_a_second_apart_buy_five_levels_and_show_each_new_price_at_once()
+    public void Five_clicks_less_than_a_fifth_of_a_second_apart_buy_five_levels_and_show_each_new_price_at_once()
     {
         using var game = new TestGame().StartRich();
         game.Open(ScreenType.Upgrades);
         var upgrade = game.Player.Upgrades.GetUpgrade(PlayerUpgrades.KEY_XP_CASE);
         var (level, row) = (upgrade.CurrLevel, game.All<UpgradeItemUI>().Single(each => each.Upgrade == upgrade));
+        var button = game.Find<Node>(PlayerUpgrades.KEY_XP_CASE);
 
+        // A hand at its own pace: it does not wait for the button to take clicks again.
         for (var click = 1; click <= 5; click++)
         {
-            game.Click(game.Find<Node>(PlayerUpgrades.KEY_XP_CASE));
+            game.ClickAt(button.ToCanvas(button.Size / 2));
             Assert.Contains(upgrade.GetCurrentPriceStr(), game.Texts(row));
             game.Play(0.15);
         }
