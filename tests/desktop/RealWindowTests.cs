@@ -80,6 +80,8 @@ public sealed class RealWindowTests : IDisposable
         game.Close();
         twin.CloseWindow();
         twin.WaitForDialog<SaveFailedDialog>();
+        // The tutorial steps aside once the dialog has come in.
+        twin.Play(1);
         game.WaitUntilItShows(twin.Find<Node>("reason"));
         Directory.Delete(inTheWay);
         game.Process.Terminate();
