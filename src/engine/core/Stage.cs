@@ -161,18 +161,7 @@ public sealed class Stage : IDisposable
 
         var due = Math.Min(Scheduler.NextDue(), Tween.NextDue(Tweens));
         if (due > Elapsed)
-        {
-            Root.CollectShown(visiting);
-            foreach (var node in visiting)
-            {
-                due = Math.Min(due, node.NextUpdate());
-                if (due <= Elapsed)
-                    break;
-            }
-
-            visiting.Clear();
-        }
-
+            due = Root.EarliestUpdate(due, Elapsed);
         return Math.Max(0, due - Elapsed);
     }
 

@@ -82,6 +82,23 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// The earliest of <paramref name="due"/> and the next update of this node and its shown children. Asked after every
+    /// step, even in the frames of a turning wheel, so it walks the tree in place and stops at the first node that wants
+    /// the next frame.
+    /// </summary>
+    internal double EarliestUpdate(double due, double now)
+    {
+        due = Math.Min(due, NextUpdate());
+        for (var i = 0; i < children.Count && due > now; i++)
+        {
+            if (children[i].IsShown)
+                due = children[i].EarliestUpdate(due, now);
+        }
+
+        return due;
+    }
+
     internal void Update()
     {
         if (IsShown && !started)
