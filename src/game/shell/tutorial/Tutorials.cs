@@ -22,6 +22,7 @@ public static class Tutorials
             Say("Tutorial.CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
             {
                 StepType = TutorialStep.Type.Custom, Over = Dialog.Type.CaseOpenNew,
+                Also = Each("sell", "sellAll", "share", "keep"),
             },
         ]) { IsPossibleFor = CanBuyAndOpenTheFirstCase },
 
@@ -72,6 +73,9 @@ public static class Tutorials
 
     private static Func<Node, Node?> Named(string name) =>
         place => place.Descendants().FirstOrDefault(node => node.IsShown && node.Name == name);
+
+    private static Func<Node, IEnumerable<Node?>> Each(params string[] names) =>
+        place => names.Select(name => Named(name)(place));
 
     private static Func<Node, Node?> Tab(int index) => Named($"tab{index}");
 
