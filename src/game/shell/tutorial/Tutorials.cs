@@ -15,7 +15,8 @@ public static class Tutorials
         [
             Say("Tutorial.CaseOpen.Welcome", Gesture.Wave) with { Asks = FirstBuyButton },
             Click(FirstBuyButton, POINTING_LEFT) with { Charges = true },
-            Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("newCase")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
+            // The light is on the case alone: its sale would end the tutorial before the roll.
+            Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("caseCard")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.
             Click(Named("roll"), POINTING_RIGHT) with { Over = Dialog.Type.CaseOpen },
