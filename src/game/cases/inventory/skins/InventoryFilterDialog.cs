@@ -20,7 +20,7 @@ public sealed partial class InventoryFilterDialog : Dialog
         ShowRarities();
         renameSection.Visible = category != SkinsSubScreen.ALL_CATEGORIES;
         if (renameSection.Visible)
-            categoryRename.Text = Inventory.CategoryNames[category];
+            categoryRename.Text = Inventory.ShownCategoryName(category);
         ShowRenameReady();
     }
 
