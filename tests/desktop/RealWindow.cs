@@ -55,6 +55,16 @@ public sealed class RealWindow : IDisposable
         display.Do("click", 1);
     }
 
+    /// <summary>Clicks a control whose look changes with every click and on its own, as the clicker's coin, in both games
+    /// without waiting for the window to look as the twin does.</summary>
+    public void Tap(Node control)
+    {
+        var pixel = InPixels(control.ToCanvas(control.Size / 2));
+        display.Do("mousemove", pixel.X, pixel.Y);
+        twin.ClickWhenReady(control);
+        display.Do("click", 1);
+    }
+
     /// <summary>Waits until the window looks as the twin does, where that shows this node.</summary>
     public void WaitUntilItShows(Node node, Action? meanwhile = null)
     {

@@ -33,6 +33,9 @@ public sealed class RealWindowTests : IDisposable
         RestartTheTwinFromTheRealSave();
         Assert.Single(twin.Player.Inventory.Weapons);
         using var second = new RealWindow(display, data.Path, twin);
+
+        // The game starts on Games, whose tutorial greets the player there first.
+        FollowTheTutorial(second);
         second.Click($"menu{ScreenType.Inventory}");
         FollowTheTutorial(second);
         second.WaitUntilItShows(twin.Find<WeaponItemUI>());
@@ -151,7 +154,10 @@ public sealed class RealWindowTests : IDisposable
         {
             // Lets whatever fades in with the step come to rest.
             twin.Play(2);
-            game.Click(offer);
+            if (offer is TapPad)
+                game.Tap(offer);
+            else
+                game.Click(offer);
         }
     }
 

@@ -56,6 +56,47 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["place", "reset", "other", "reset"], clicks);
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("comes back", false)]
+    [InlineData("changes meaning", false)]
+    [InlineData("lights up", false)]
+    [InlineData("goes off and comes back", false)]
+    public void A_held_press_clicks_only_if_it_began_on_the_button_as_it_is_when_released(string change, bool meant)
+    {
+        var button = rig.Show(NewButton("roll").Sized(100).AtLeft().AtTop());
+        (button.Interactable, button.IsDimmed) = (change != "comes back", change == "lights up");
+
+        rig.Send(new PointerPressed(new Vector2(50, 50)));
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS);
+        switch (change)
+        {
+            case "comes back":
+                button.Interactable = true;
+                break;
+            case "changes meaning":
+                button.HoldClicks();
+                break;
+            case "lights up":
+                button.IsDimmed = false;
+                break;
+            case "goes off and comes back":
+                button.Interactable = false;
+                rig.Play(InputRouter.DOUBLE_CLICK_SECONDS);
+                button.Interactable = true;
+                break;
+        }
+
+        // Held on far beyond any hold, so that only where the press began decides.
+        rig.Play(InputRouter.DOUBLE_CLICK_SECONDS * 4);
+        rig.Send(new PointerReleased(new Vector2(50, 50)));
+        Assert.Equal(meant ? ["roll"] : [], clicks);
+
+        // The next press, begun on the button as it now is, clicks.
+        rig.Tap(50, 50);
+        Assert.Equal(meant ? ["roll", "roll"] : ["roll"], clicks);
+    }
+
     [Fact]
     public void A_click_that_closes_what_it_landed_on_keeps_the_rest_of_its_double_click_from_what_lies_beneath()
     {

@@ -33,7 +33,7 @@ public static class LayoutCheck
 
         if (IsSeen(tutor.Bubble))
         {
-            foreach (var subject in new[] { overlay.Lit, overlay.Passable }.OfType<Node>().Where(IsSeen).Distinct())
+            foreach (var subject in overlay.Passable.Prepend(overlay.Lit).OfType<Node>().Where(IsSeen).Distinct())
             {
                 foreach (var piece in tutor.Bubble.Pieces.Where(piece => Overlap(piece.Bounds, subject.Bounds)))
                     yield return $"the tutorial's {piece} covers {subject} {game.Texts(subject)}, which it explains";

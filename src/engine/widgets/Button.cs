@@ -8,6 +8,9 @@ public class Button : Node
 
     private double heldUntil = double.NegativeInfinity;
 
+    // Whether the press now down began on the button as it now is: enabled, and meaning what it means now.
+    private bool pressIsMeant;
+
     public Button(Action? onClick = null)
     {
         TakesInput = true;
@@ -32,8 +35,20 @@ public class Button : Node
         }
     } = true;
 
-    /// <summary>Looks disabled but still clicks, for a button whose handler does the refusing.</summary>
-    public bool IsDimmed { get; set => SetLook(ref field, value); }
+    /// <summary>
+    /// Looks disabled but still clicks, for a button whose handler does the refusing. One that lights up again now does
+    /// the thing it refused, so, as when it comes back, the clicks meant to be refused are held.
+    /// </summary>
+    public bool IsDimmed
+    {
+        get;
+        set
+        {
+            if (!value && field)
+                HoldClicks();
+            SetLook(ref field, value);
+        }
+    }
 
     /// <summary>Clicks as the pointer goes down, for games where every instant counts.</summary>
     public bool ClicksOnPress { get; set; }
@@ -57,6 +72,7 @@ public class Button : Node
 
     protected internal override void OnPointerDown(Vector2 local)
     {
+        pressIsMeant = Interactable && !IsHeld;
         IsPressed = LooksEnabled;
         if (ClicksOnPress)
             Click();
@@ -67,17 +83,19 @@ public class Button : Node
     protected internal override void OnTap(Vector2 local)
     {
         if (!ClicksOnPress)
-            Click();
+            Click(pressIsMeant);
     }
 
     /// <summary>
     /// Tells that the button now does something else. While the pointer rests on it, it then takes no click for a moment,
     /// so that the second half of a double click can't do the new thing, and each click that it lets pass lengthens the
     /// moment: a burst of clicks begun before the change does one thing, not the next ones too. A button that only
-    /// sells the same again at its new price holds nothing, since each of its clicks is meant.
+    /// sells the same again at its new price holds nothing, since each of its clicks is meant. A press already down was
+    /// meant for what came before, so its release clicks nothing, however long it is held.
     /// </summary>
     public void HoldClicks()
     {
+        pressIsMeant = false;
         if (IsHovered || IsPressed)
             heldUntil = Time.Elapsed + InputRouter.DOUBLE_CLICK_SECONDS;
     }
@@ -106,11 +124,13 @@ public class Button : Node
         painter.Canvas.DrawRoundRect(Rect, corner, corner, painter.Fill(light));
     }
 
-    private void Click()
+    /// <param name="meant">Whether the press began on the button enabled and as it now is; a press that began on a
+    /// disabled button, or before its meaning changed, clicks nothing when it ends.</param>
+    private void Click(bool meant = true)
     {
         if (IsHeld)
             heldUntil = Time.Elapsed + InputRouter.DOUBLE_CLICK_SECONDS;
-        if (!Interactable || IsHeld)
+        if (!meant || !Interactable || IsHeld)
             return;
         OnClick();
         Clicked?.Invoke();

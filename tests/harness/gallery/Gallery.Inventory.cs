@@ -33,6 +33,8 @@ public static partial class Gallery
 
     public static void InventoryCases(TestGame game) => game.StartRich().OpenInventory(SideMenuRollText.CASES);
 
+    public static void InventoryCasesEmpty(TestGame game) => game.Start().OpenInventory(SideMenuRollText.CASES);
+
     public static void InventoryCasesSell(TestGame game)
     {
         InventoryCases(game);

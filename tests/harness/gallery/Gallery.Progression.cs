@@ -36,6 +36,20 @@ public static partial class Gallery
 
     public static void UpgradesClicker(TestGame game) => UpgradesTab(game, RichPlayer.RANK, tab: 1);
 
+    /// <summary>A level bought and the next refused, clicked quickly: what was spent, and what is missing, on the row pressed.</summary>
+    public static void UpgradesRefusal(TestGame game)
+    {
+        game.Start(RichPlayer.RANK, player => player.SetMoney(10.64m));
+        game.Open(ScreenType.Upgrades);
+        game.Click("tab1");
+        game.Play(0.3);
+        var button = game.Find<Node>(PlayerUpgrades.KEY_CASEOPEN);
+        game.Click(button);
+        game.Play(0.3);
+        game.Click(button);
+        game.Play(0.1);
+    }
+
     public static void UpgradesArcade(TestGame game) => UpgradesTab(game, RichPlayer.RANK, tab: 2);
 
     public static void UpgradesWheel(TestGame game) => UpgradesTab(game, RichPlayer.RANK, tab: 3);

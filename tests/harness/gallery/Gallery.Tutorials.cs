@@ -42,15 +42,18 @@ public static partial class Gallery
 
     public static void TutorialQuestSkip(TestGame game) => ShowStep(Visit(game, ScreenType.Quests), presses: 1);
 
+    // The game starts on Games, whose tutorial greets the player there; the others wait for their screens.
     private static TestGame Visit(TestGame game, ScreenType screen)
     {
         game.StartNew(player =>
         {
             player.Tutorial.CompleteTutorial(TutorialType.CaseOpen);
+            if (screen != ScreenType.Games)
+                player.Tutorial.CompleteTutorial(TutorialType.Clicker);
             player.Inventory.AddWeapons([SkinOf(RarityType.Classified)], showDialog: false);
         });
-        game.Open(ScreenType.Market);
-        game.Open(screen);
+        if (screen != ScreenType.Games)
+            game.Open(screen);
         return game;
     }
 

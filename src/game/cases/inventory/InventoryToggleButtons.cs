@@ -22,6 +22,16 @@ public sealed class InventoryToggleButtons<TMode> : Row
 
     public ToggleButton this[TMode mode] => buttons[mode];
 
+    /// <summary>Off while the list is empty: no mode has anything to act on, so none may look as if it had.</summary>
+    public bool Interactable
+    {
+        set
+        {
+            foreach (var button in buttons.Values)
+                button.Interactable = value;
+        }
+    }
+
     public void SelectButton(TMode selected)
     {
         Selected = selected;

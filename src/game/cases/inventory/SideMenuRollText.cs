@@ -33,10 +33,10 @@ public sealed class SideMenuRollText : SideMenu
         for (var category = 0; category < imgLocks.Length; category++)
         {
             var unlocked = GamesConfig.IsCategoryUnlocked(category);
-            var name = PlayerData.Instance.Inventory.CategoryNames[category];
+            var shown = category;
             imgLocks[category].Visible = !unlocked;
-            Entries[FIRST_CATEGORY + category].Label.Bind(() =>
-                Localization.ToUpper(unlocked ? name : Localization.Get("Basic.Locked")));
+            Entries[FIRST_CATEGORY + category].Label.Bind(() => Localization.ToUpper(
+                unlocked ? PlayerData.Instance.Inventory.ShownCategoryName(shown) : Localization.Get("Basic.Locked")));
         }
     }
 }

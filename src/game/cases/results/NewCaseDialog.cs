@@ -40,7 +40,7 @@ public sealed class NewCaseDialog : Dialog
 
     protected override Node Build() => Frame(textTitle, width: 600, new Column(Theme.WideGap)
     {
-        imgCard.Holding(
+        imgCard.Named("caseCard").Holding(
             new Column
             {
                 showcase.Tall(ResourcesManager.BIG_CARD_STAGE).Pad(8),

@@ -32,11 +32,25 @@ public sealed partial class PlayerInventory
     /// <summary>Every skin and sticker, in the order they are shown.</summary>
     public IReadOnlyList<Item> Weapons => weapons;
 
+    /// <summary>The names as stored: one that the player never changed is in the language the inventory was made in.</summary>
     public string[] CategoryNames { get; } =
-    [
-        Localization.Get("Common.Default"),
-        .. Enumerable.Range(1, CATEGORY_COUNT - 1).Select(number => Localization.Get("Common.Custom.Arg", number)),
-    ];
+        [.. Enumerable.Range(0, CATEGORY_COUNT).Select(category => DefaultCategoryName(category, Localization.CurrentLanguage))];
+
+    /// <summary>
+    /// A category's name as the player reads it. A name that the player never changed shows in the player's language,
+    /// whatever language it was stored in; the stored name stays as it is, and one that the player chose shows as chosen.
+    /// </summary>
+    public string ShownCategoryName(int category)
+    {
+        var name = CategoryNames[category];
+        return Localization.Languages.Any(language => name == DefaultCategoryName(category, language))
+            ? DefaultCategoryName(category, Localization.CurrentLanguage)
+            : name;
+    }
+
+    private static string DefaultCategoryName(int category, string language) => category == 0
+        ? Localization.GetIn(language, "Common.Default")
+        : Localization.GetIn(language, "Common.Custom.Arg", category);
 
     /// <summary>Takes effect with <see cref="SortWeapons"/>.</summary>
     public Order Sorting { get; set; }

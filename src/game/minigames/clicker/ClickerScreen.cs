@@ -68,7 +68,7 @@ public sealed partial class ClickerScreen() : HubGameScreen(ScreenType.Games)
     {
         // A mouse, unlike a finger, hits the same spot every time, where quick texts would hide each other.
         var aside = Rng.Range(-TEXT_SCATTER, TEXT_SCATTER);
-        var at = Stage.Current.Input.Pointer + new Vector2(aside, -ClicksTextController.ABOVE_POINTER);
+        var at = Stage.Current.Input.Pointer + new Vector2(aside, 0);
         ClicksTextController.Instance.ShowText(at.X, at.Y, text, color, shortDuration: true);
     }
 

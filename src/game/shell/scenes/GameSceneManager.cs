@@ -34,7 +34,13 @@ public sealed class GameSceneManager : BaseSceneManager
     protected override ScreenType StartScreen()
     {
         tutorialManager.StartTutorial(TutorialType.CaseOpen);
-        return tutorialManager.IsActiveTutorial ? ScreenType.Market : ScreenType.Games;
+        if (tutorialManager.IsActiveTutorial)
+            return ScreenType.Market;
+
+        // A player who left after paying for the first case, or before visiting Games, starts there: its own tutorial
+        // greets them at once, where it would otherwise wait for a visit from another screen.
+        tutorialManager.OnMenuButtonPressed(ScreenType.Games);
+        return ScreenType.Games;
     }
 
     protected override void OnScreenManagerBackPressed() => Stage.Current.QuitRequested = true;

@@ -30,17 +30,22 @@ public static class Localization
     private static Tables State => Stage.Current.GetOrCreate<Tables>();
 
     /// <summary>The translation of a key, with the arguments in its numbered placeholders.</summary>
-    public static string Get(string key, params ReadOnlySpan<object?> arguments)
+    public static string Get(string key, params ReadOnlySpan<object?> arguments) => GetIn(CurrentLanguage, key, arguments);
+
+    /// <summary>The translation of a key in a language of its own: to know a text that was stored in another language.</summary>
+    public static string GetIn(string language, string key, params ReadOnlySpan<object?> arguments)
     {
-        var text = Template(key, arguments);
+        var text = Template(language, key, arguments);
         return arguments.IsEmpty ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
     }
 
     /// <summary>The translation of a key before its placeholders are filled: for a counted text, the form that {0} takes.</summary>
-    public static string Template(string key, ReadOnlySpan<object?> arguments)
+    public static string Template(string key, ReadOnlySpan<object?> arguments) => Template(CurrentLanguage, key, arguments);
+
+    private static string Template(string wanted, string key, ReadOnlySpan<object?> arguments)
     {
         // English stands in with its own plural forms, so the count is read by English rules then.
-        var language = Table(CurrentLanguage).ContainsKey(key) ? CurrentLanguage : ENGLISH;
+        var language = Table(wanted).ContainsKey(key) ? wanted : ENGLISH;
         if (!Table(language).TryGetValue(key, out var phrase))
         {
             Log.Error($"No text for the key \"{key}\"");

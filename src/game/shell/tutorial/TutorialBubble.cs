@@ -15,6 +15,9 @@ public sealed class TutorialBubble : Node
     // The widths that the mascot and its bubble may take together, the widest first.
     private static readonly float[] WIDTHS = [1030, 860, 720, 620];
 
+    // Where the mascot leaves no clear spot, as beside a new item's card and its buttons, the bubble stands alone at a side.
+    private static readonly float[] LONE_WIDTHS = [620, 500, 420, 360];
+
     // How far the bubble may sink towards the lower edge, over the dimmed menu, to clear what stands just above it.
     private static readonly float[] LOWERINGS = [0, 14];
 
@@ -35,18 +38,19 @@ public sealed class TutorialBubble : Node
     private readonly Mascot imgVorn = new(MASCOT_HEIGHT);
     private Row row = null!;
     private Node[] subjects = [];
+    private Image tail = null!;
     private (Vector2 Canvas, SKRect[] Subjects) placedFor = (default, []);
     private Button dialogButton = null!;
     private Node goContinue = null!;
     private bool isPressed;
 
     /// <summary>Shows a text, and ends when the player has pressed the bubble, or done what it asks, and it has gone.</summary>
-    /// <param name="about">What the text is about, which neither the mascot nor the bubble may stand in front of.</param>
-    /// <param name="asked">The control that the text asks the player to press, which must stay in view too.</param>
-    public async Task Say(string textKey, Mascot.Gesture gesture, Node? about, Node? asked = null)
+    /// <param name="subjects">What the text is about and the controls it asks for, which neither the mascot nor the
+    /// bubble may stand in front of.</param>
+    public async Task Say(string textKey, Mascot.Gesture gesture, IEnumerable<Node?> subjects)
     {
         dialogText.SetKey(textKey);
-        subjects = [.. new[] { about, asked }.OfType<Node>()];
+        this.subjects = [.. subjects.OfType<Node>().Distinct()];
         StandClear();
         imgVorn.Make(gesture);
         (Visible, InputEnabled, isPressed) = (true, false, false);
@@ -63,7 +67,7 @@ public sealed class TutorialBubble : Node
     }
 
     /// <summary>The mascot and the paper of its bubble, which must leave what they talk about readable.</summary>
-    public IEnumerable<Node> Pieces => [imgVorn, dialogButton];
+    public IEnumerable<Node> Pieces => imgVorn.Visible ? [imgVorn, dialogButton] : [dialogButton];
 
     /// <summary>Lets the bubble go as if it had been pressed: the player did what it asked.</summary>
     public void Dismiss() => (InputEnabled, isPressed) = (false, true);
@@ -95,22 +99,24 @@ public sealed class TutorialBubble : Node
         var canvas = Stage.Current.Viewport.Size;
         var subjects = Where(this.subjects);
         placedFor = (canvas, subjects);
-        var best = (Covered: float.PositiveInfinity, Left: 0f, Width: 0f, Lowered: 0f);
+        var best = (Covered: float.PositiveInfinity, Left: 0f, Width: 0f, Lowered: 0f, WithMascot: true);
+        var shapes = WIDTHS.Select(width => (Width: width, WithMascot: true)).Concat(LONE_WIDTHS.Select(width => (Width: width, WithMascot: false)));
         foreach (var lowered in LOWERINGS)
         {
-            foreach (var width in WIDTHS.Select(width => Math.Min(width, canvas.X)))
+            foreach (var (wanted, withMascot) in shapes)
             {
-                var bubbleWidth = width - MASCOT_WIDTH - GAP;
-                var bubbleHeight = Math.Max(LOWEST_BUBBLE, dialogButton.Measure(new Vector2(bubbleWidth, float.PositiveInfinity)).Y - INSET);
+                var width = Math.Min(wanted, canvas.X);
+                var beside = withMascot ? MASCOT_WIDTH + GAP : 0;
+                var bubbleHeight = Math.Max(LOWEST_BUBBLE, dialogButton.Measure(new Vector2(width - beside, float.PositiveInfinity)).Y - INSET);
                 var bottom = canvas.Y - INSET + lowered;
-                float[] lefts = [canvas.X * USUAL_LEFT, canvas.X - width, 0, (canvas.X - width) / 2];
+                float[] lefts = [canvas.X * USUAL_LEFT, canvas.X - width, withMascot ? 0 : INSET, (canvas.X - width) / 2];
                 foreach (var left in lefts.Select(left => Math.Clamp(left, 0, canvas.X - width)))
                 {
-                    var mascot = new SKRect(left, canvas.Y - MASCOT_HEIGHT, left + MASCOT_WIDTH, canvas.Y);
-                    var bubble = new SKRect(mascot.Right + GAP, bottom - bubbleHeight, left + width - INSET, bottom);
+                    var mascot = withMascot ? new SKRect(left, canvas.Y - MASCOT_HEIGHT, left + MASCOT_WIDTH, canvas.Y) : SKRect.Empty;
+                    var bubble = new SKRect(left + beside, bottom - bubbleHeight, left + width - INSET, bottom);
                     var covered = subjects.Sum(subject => Area(SKRect.Intersect(subject, mascot)) + Area(SKRect.Intersect(subject, bubble)));
                     if (covered < best.Covered)
-                        best = (covered, left, width, lowered);
+                        best = (covered, left, width, lowered, withMascot);
                 }
             }
         }
@@ -118,6 +124,7 @@ public sealed class TutorialBubble : Node
         // The row reaches below the window by as much as the bubble is lowered; the mascot is cut by the edge anyway.
         (row.Margin, row.Width) = (new Insets(best.Left, 0, 0, -best.Lowered), best.Width);
         imgVorn.Margin = new Insets(0, 0, 0, best.Lowered);
+        (imgVorn.Visible, tail.Visible) = (best.WithMascot, best.WithMascot);
     }
 
     private static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
@@ -127,7 +134,7 @@ public sealed class TutorialBubble : Node
         imgVorn.AtBottom(),
         (dialogButton = new Button(OnPressed)
         {
-            new Image(TAIL, ImageFit.Stretch).Sized(30, 36).AtLeft().AtTop().Moved(-28, 22),
+            (tail = new Image(TAIL, ImageFit.Stretch).Sized(30, 36).AtLeft().AtTop().Moved(-28, 22)),
             new Row(Theme.WideGap)
             {
                 dialogText.With(text => text.FontWeight = FontWeight.SemiBold).Grow(),

@@ -52,31 +52,45 @@ public sealed partial class TutorialManager
         var answers = next is { StepType: not TutorialStep.Type.Dialog, Target: { } target } && target(place) == asked ? next : null;
         early = (asked, 0, answers);
 
-        // A player who does at once what the mascot asks for has answered it: the press counts, and the bubble goes.
-        void Answer()
-        {
-            early.Presses++;
-            tutorialUI.Bubble.Dismiss();
-        }
+        // What stands in the light and the controls that the words name take the press as well as the one asked for: a
+        // frame around a button that refuses it would read as a broken button.
+        Node?[] named = [.. step.Also?.Invoke(place) ?? []];
+        Button[] pressable = [.. new[] { asked }.Concat(ButtonsOf(about)).Concat(named.SelectMany(ButtonsOf)).OfType<Button>().Distinct()];
 
-        if (asked != null)
-            asked.Clicked += Answer;
+        // A player who does at once what the mascot asks for has answered it: the press counts, and the bubble goes.
+        Action[] answer = [.. pressable.Select(button => (Action)(() =>
+        {
+            if (button == asked)
+                early.Presses++;
+            tutorialUI.Bubble.Dismiss();
+        }))];
+
+        for (var i = 0; i < pressable.Length; i++)
+            pressable[i].Clicked += answer[i];
         tutorialUI.Overlay.Light(about, pressable: about != null && about == asked);
-        tutorialUI.Overlay.LetThrough(asked);
+        tutorialUI.Overlay.LetThrough(pressable);
         try
         {
-            await tutorialUI.Bubble.Say(step.TextKey, step.Vorn, about, asked);
+            await tutorialUI.Bubble.Say(step.TextKey, step.Vorn, [about, asked, .. named]);
         }
         finally
         {
-            if (asked != null)
-                asked.Clicked -= Answer;
-            tutorialUI.Overlay.LetThrough(null);
+            for (var i = 0; i < pressable.Length; i++)
+                pressable[i].Clicked -= answer[i];
+            tutorialUI.Overlay.LetThrough([]);
         }
 
         tutorialUI.Overlay.Light(null, pressable: false);
         return true;
     }
+
+    /// <summary>A button, or the shown buttons that a card or panel holds.</summary>
+    private static IEnumerable<Button> ButtonsOf(Node? node) => node switch
+    {
+        Button button => [button],
+        { IsShown: true } => node.Descendants().OfType<Button>().Where(button => button.IsShown),
+        _ => [],
+    };
 
     private async Task<bool> AskForPresses(TutorialStep step)
     {

@@ -23,8 +23,8 @@ public sealed class TutorialOverlay : Node
     /// <summary>What stands in the light: the control to press, or what the mascot talks about.</summary>
     public Node? Lit => lit;
 
-    /// <summary>The control that clicks reach while it stays in the shade.</summary>
-    public Node? Passable { get; private set; }
+    /// <summary>The controls that clicks reach besides the one offered: those that the mascot's words ask for or show.</summary>
+    public IReadOnlyList<Node> Passable { get; private set; } = [];
 
     /// <summary>The frame drawn around the lit node, on the canvas; empty when none is lit.</summary>
     public SKRect Spot => lit is { IsShown: true } ? Inside(SKRect.Inflate(lit.Bounds, MARGIN, MARGIN)) : SKRect.Empty;
@@ -35,12 +35,12 @@ public sealed class TutorialOverlay : Node
         SetLook(ref isPressable, pressable);
     }
 
-    /// <summary>Lets clicks reach a control that the mascot asks for while it talks, though it stays in the shade.</summary>
-    public void LetThrough(Node? control) => Passable = control;
+    /// <summary>Lets clicks reach the controls that the mascot asks for or shows while it talks.</summary>
+    public void LetThrough(IReadOnlyList<Node> controls) => Passable = controls;
 
     private SKRect litBounds;
 
-    protected override bool Covers(Vector2 local) => !Reaches(Offered, local) && !Reaches(Passable, local);
+    protected override bool Covers(Vector2 local) => !Reaches(Offered, local) && !Passable.Any(control => Reaches(control, local));
 
     protected override void OnTap(Vector2 local) => ClickTaken?.Invoke();
 

@@ -28,6 +28,9 @@ public sealed record TutorialStep(TutorialStep.Type StepType)
     /// <summary>The control that the mascot's words ask for: a press on it lets the bubble go, and counts for the step after.</summary>
     public Func<Node, Node?>? Asks { get; init; }
 
+    /// <summary>The controls that the mascot's words name besides its subject: they stay in view and take the press.</summary>
+    public Func<Node, IEnumerable<Node?>>? Also { get; init; }
+
     /// <summary>In degrees, clockwise. At 0 the arrow stands above the target and points down.</summary>
     public float ArrowRotation { get; init; }
 

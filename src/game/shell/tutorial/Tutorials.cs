@@ -15,13 +15,15 @@ public static class Tutorials
         [
             Say("Tutorial.CaseOpen.Welcome", Gesture.Wave) with { Asks = FirstBuyButton },
             Click(FirstBuyButton, POINTING_LEFT) with { Charges = true },
-            Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("newCase")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
+            // The light is on the case alone: its sale would end the tutorial before the roll.
+            Say("Tutorial.CaseOpen.Bought", Gesture.Point, Named("caseCard")) with { Over = Dialog.Type.NewCase, Asks = Named("open") },
             Click(Named("open")) with { Over = Dialog.Type.NewCase },
             // From the left, the arrow covers neither the strip nor the cases left: the player reads what the case gave.
             Click(Named("roll"), POINTING_RIGHT) with { Over = Dialog.Type.CaseOpen },
             Say("Tutorial.CaseOpen.Drop", Gesture.Cheer, First<BigCardItem>) with
             {
                 StepType = TutorialStep.Type.Custom, Over = Dialog.Type.CaseOpenNew,
+                Also = Each("sell", "sellAll", "share", "keep"),
             },
         ]) { IsPossibleFor = CanBuyAndOpenTheFirstCase },
 
@@ -72,6 +74,9 @@ public static class Tutorials
 
     private static Func<Node, Node?> Named(string name) =>
         place => place.Descendants().FirstOrDefault(node => node.IsShown && node.Name == name);
+
+    private static Func<Node, IEnumerable<Node?>> Each(params string[] names) =>
+        place => names.Select(name => Named(name)(place));
 
     private static Func<Node, Node?> Tab(int index) => Named($"tab{index}");
 

@@ -3,8 +3,6 @@ namespace Mirovale.Game;
 /// <summary>The short texts that rise and fade where something was gained or lost, on a fixed ring of labels.</summary>
 public sealed class ClicksTextController : Singleton<ClicksTextController>
 {
-    public const float ABOVE_POINTER = 80;
-
     public static readonly SKColor COLOR_MONEY = Util.COLOR_BUTTON_GREEN;
     public static readonly SKColor COLOR_MONEY_NEG = Util.COLOR_BUTTON_RED;
     public static readonly SKColor COLOR_XP = Util.COLOR_ORANGE;
@@ -14,8 +12,14 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     private const int RING_LENGTH = 20;
     private const float RISE = 40;
 
+    // Kept clear of the window's frame, and of the scroll bars that run along it, with the outline whole.
+    private const float EDGE = 24;
+
+    // A longer text, such as a refusal in a wordy language, goes onto a second line rather than across the screen.
+    private const float WIDEST = 560;
+
     private readonly TmProFontSetter[] texts =
-        [.. Enumerable.Range(0, RING_LENGTH).Select(_ => Theme.Title().FontSized(26).Outlined().AtLeft().AtTop().Hidden())];
+        [.. Enumerable.Range(0, RING_LENGTH).Select(_ => Theme.Title().FontSized(26).Outlined().Wrapped().TextCentered().AtLeft().AtTop().Hidden())];
 
     // The dialog that was on top when each text began, if any: a text belongs to that layer.
     private readonly Dialog?[] owners = new Dialog?[RING_LENGTH];
@@ -32,13 +36,14 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     /// <summary>The gain of money, at the pointer.</summary>
     public void ShowMoney(decimal amount) => ShowTextPointerPos(Util.GetFormattedMoney(amount), COLOR_MONEY);
 
+    /// <summary>Shows a text where the click that caused it landed.</summary>
     public void ShowTextPointerPos(string text, SKColor color, bool shortDuration = false, float delay = 0)
     {
         var pointer = Stage.Current.Input.Pointer;
-        ShowText(pointer.X, pointer.Y - ABOVE_POINTER, text, color, shortDuration, delay);
+        ShowText(pointer.X, pointer.Y, text, color, shortDuration, delay);
     }
 
-    /// <summary>Shows a text around a point of the canvas, moved inwards where it would leave the window.</summary>
+    /// <summary>Shows a text centred on a point of the canvas, moved inwards where it would leave the window.</summary>
     public void ShowText(float x, float y, string text, SKColor color, bool shortDuration = false, float delay = 0) =>
         Show(x, y, (color == COLOR_MONEY_NEG ? "- " : "+ ") + text, color, shortDuration ? 0.5f : 1.2f, delay);
 
@@ -46,20 +51,27 @@ public sealed class ClicksTextController : Singleton<ClicksTextController>
     public void ShowRefusal(string text)
     {
         var pointer = Stage.Current.Input.Pointer;
-        Show(pointer.X, pointer.Y - ABOVE_POINTER, text, COLOR_MONEY_NEG, seconds: 2.4f, delay: 0);
+        // A click repeated on a refused button says the same again: the refusal starts over rather than doubles.
+        var same = Array.FindIndex(texts, label => label.Visible && label.Text == text);
+        Show(pointer.X, pointer.Y, text, COLOR_MONEY_NEG, seconds: 2.4f, delay: 0, same < 0 ? null : same);
     }
 
-    private void Show(float x, float y, string text, SKColor color, float seconds, float delay)
+    private void Show(float x, float y, string text, SKColor color, float seconds, float delay, int? reused = null)
     {
-        var label = texts[currIdx];
-        owners[currIdx] = TopDialog;
-        currIdx = (currIdx + 1) % texts.Length;
+        var index = reused ?? currIdx;
+        var label = texts[index];
+        owners[index] = TopDialog;
+        if (reused == null)
+            currIdx = (currIdx + 1) % texts.Length;
 
         label.KillTweens();
         label.Text = text;
         (label.Color, label.Alpha, label.Visible) = (color, 0, true);
+        label.MaxSize = new Vector2(Math.Min(WIDEST, Size.X - (2 * EDGE)), float.PositiveInfinity);
         var size = label.Measure(Size);
-        label.Offset = Vector2.Max(new Vector2(0, RISE), Vector2.Min(new Vector2(x, y) - (size / 2), Size - size));
+        // The text starts on the press and rises from there, so its top must stay inside once it has risen.
+        var least = new Vector2(EDGE, EDGE + RISE);
+        label.Offset = Vector2.Max(least, Vector2.Min(new Vector2(x, y) - (size / 2), Size - size - new Vector2(EDGE)));
 
         label.FadeTo(1, 0).Delayed(delay);
         label.MoveY(label.Offset.Y - RISE, seconds).Delayed(delay);

@@ -66,6 +66,23 @@ public sealed class CasesTabTests : IDisposable
     }
 
     [Fact]
+    public void With_no_case_left_the_modes_show_off_until_one_comes()
+    {
+        game.Click("modeSell");
+        game.Click("selectAll");
+        game.Click("sell");
+        game.Player.Inventory.ChangeCaseCount(valueCase.Id, -1, showDialog: false, broadcast: true);
+
+        Assert.True(game.Shows("goMarket"));
+        Assert.DoesNotContain(new[] { "modeDetail", "modeSell", "modeOpen" }, mode => game.Find<Button>(mode).Interactable);
+
+        game.Player.Inventory.ChangeCaseCount(collection.Id, 2, showDialog: false, broadcast: true);
+        game.Click("modeOpen");
+        game.Click($"case{collection.Id}");
+        game.WaitForDialog<CaseOpenDialog>();
+    }
+
+    [Fact]
     public void A_tap_opens_as_many_as_the_rank_allows_and_the_stack_follows()
     {
         game.Click($"case{collection.Id}");

@@ -60,7 +60,8 @@ public sealed class InventoryFilterTests : IDisposable
     {
         game.Click("tab3");
         game.OpenFilter();
-        game.Type("name", "");
+        game.Type("name", "   ");
+        Assert.False(game.Find<Button>("rename").Interactable);
         game.Click("rename");
         Assert.IsType<InventoryFilterDialog>(game.Dialog);
 

@@ -48,6 +48,39 @@ public sealed class CaseOpenDialogTests : IDisposable
         Assert.Equal(3, game.All<BigCardItem>().Count());
     }
 
+    [Fact]
+    public void A_press_held_on_the_rolling_button_until_it_reads_confirm_confirms_nothing()
+    {
+        var dialog = game.ShowOpening(CaseOf(CaseType.Case), held: 3);
+        game.Click("roll");
+        var middle = dialog.RollButton.ToCanvas(dialog.RollButton.Size / 2);
+
+        game.Send(new PointerPressed(middle));
+        game.PlayUntil(() => dialog.CurrState == CaseOpenDialog.State.Postroll);
+        game.Play(1);
+        game.Send(new PointerReleased(middle));
+        game.Play(1);
+
+        Assert.Same(dialog, game.Dialog);
+        game.Click("roll");
+        game.WaitForDialog<CaseOpenResultNew>();
+    }
+
+    [Fact]
+    public void With_no_case_left_to_open_roll_and_fast_open_show_off()
+    {
+        var box = CaseOf(CaseType.Case);
+        var dialog = game.ShowOpening(box, held: 1);
+        game.RollToTheEnd();
+        Assert.Equal(("FAST OPEN ALL (0)", false, true), (game.TextOf("fast"), game.Find<Button>("fast").Interactable, dialog.RollButton.Interactable));
+        game.CloseDialogs();
+
+        // Asked for again when none is left, as a queued opening may be.
+        DialogManager.Instance.ShowCaseOpen(new CaseOpen(box, souvenier: false));
+        game.WaitForDialog<CaseOpenDialog>();
+        Assert.False(game.Find<Button>("fast").Interactable || game.Find<Button>("roll").Interactable);
+    }
+
     [Theory]
     [InlineData(14, 3, 4, -1)]
     [InlineData(0, 7, 2, 2)]

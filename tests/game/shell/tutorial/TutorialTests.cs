@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Mirovale.Tests;
 
@@ -7,6 +8,8 @@ public sealed class TutorialTests : IDisposable
     private const string BUBBLE = "bubble";
 
     private static readonly string[] FIRST_CASE = [BUBBLE, "buy", BUBBLE, "open", "roll", "roll", BUBBLE];
+
+    private static readonly string[] CLICKER = [BUBBLE, "playClicker", BUBBLE, .. Enumerable.Repeat("tapMoney", 10), BUBBLE];
 
     private readonly TestGame game = new();
 
@@ -32,7 +35,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(GameServices.Current.IsLoggedIn);
         Assert.Equal([-1, 1, 2, 3, 4, 5, -2], ReportedSteps());
 
-        Assert.Equal([BUBBLE, "playClicker", BUBBLE, .. Enumerable.Repeat("tapMoney", 10), BUBBLE], Visit(ScreenType.Games));
+        Assert.Equal(CLICKER, Visit(ScreenType.Games));
         Assert.Equal([BUBBLE, "tab1", BUBBLE], Visit(ScreenType.Upgrades));
         Assert.Equal([BUBBLE, BUBBLE, BUBBLE], Visit(ScreenType.Inventory));
         Assert.Equal([BUBBLE, BUBBLE], Visit(ScreenType.Quests));
@@ -46,9 +49,9 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_bubble_that_asks_for_taps_lets_them_through_and_counts_them_toward_the_ten()
     {
+        // The game starts on Games, whose tutorial greets the player there.
         game.StartNew(player => player.Tutorial.CompleteTutorial(TutorialType.CaseOpen));
-        game.Open(ScreenType.Market);
-        game.Open(ScreenType.Games);
+        Assert.Equal(ScreenType.Games, game.Screen);
         Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
         game.Click("playClicker");
         Assert.Equal([BUBBLE], game.FollowTutorial(presses: 1));
@@ -80,10 +83,10 @@ public sealed class TutorialTests : IDisposable
             foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
             {
                 game.Resize(width, height).Back();
-                // While the mascot asks for a press, that control takes it as well as the bubble.
+                // While the mascot asks for a press, or shows a control, that control takes it as well as the bubble.
                 var asked = game.Stage.Root.Descendants().OfType<TutorialOverlay>().Single().Passable;
                 if (game.Dialog is not CaseOpenDialog { CurrState: CaseOpenDialog.State.Postroll })
-                    Assert.Equal(new[] { offer, asked }.OfType<Node>().ToHashSet(), game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable).ToHashSet<Node>());
+                    Assert.Equal(asked.Append(offer).ToHashSet(), game.Stage.Root.Descendants().OfType<Button>().Where(IsReachable).ToHashSet<Node>());
             }
 
             game.ClickWhenReady(offer);
@@ -91,6 +94,62 @@ public sealed class TutorialTests : IDisposable
 
         Assert.False(game.Stage.QuitRequested);
         Assert.Single(game.Player.Inventory.Weapons);
+    }
+
+    [Fact]
+    public void The_first_drops_bubble_leaves_the_card_and_its_buttons_readable_and_they_take_the_press()
+    {
+        game.StartNew().FollowTutorial(FIRST_CASE.Length - 1);
+        Assert.Equal(BUBBLE, game.WaitForOffer()?.Name);
+        var tutor = game.Stage.Root.Descendants().OfType<TutorialUI>().Single();
+        Node[] explained = [game.Find<BigCardItem>("card0"), game.Find<Node>("sell"), game.Find<Node>("share"), game.Find<Node>("keep")];
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1177, 662), (1680, 720), (1296, 720) })
+        {
+            game.Resize(width, height).Play(0.1);
+            var covered = from piece in tutor.Bubble.Pieces
+                          from subject in explained
+                          where SKRect.Intersect(piece.Bounds, subject.Bounds) is { Width: > 1, Height: > 1 }
+                          select $"{piece} covers {subject.Name} at {width}x{height}";
+            Assert.Empty(covered);
+            Assert.All(explained.OfType<Button>(), button => Assert.True(IsReachable(button), $"{button.Name} at {width}x{height}"));
+        }
+
+        game.Click("keep");
+        game.PlayUntil(() => !game.IsTaught);
+        Assert.True(game.Player.Tutorial.IsCompleted(TutorialType.CaseOpen));
+        Assert.Single(game.Player.Inventory.Weapons);
+    }
+
+    [Fact]
+    public void Every_control_a_bubble_shows_takes_the_press_and_a_press_on_a_shown_tab_answers_it()
+    {
+        game.StartNew(player =>
+        {
+            player.Tutorial.CompleteTutorial(TutorialType.CaseOpen);
+            var box = DatabaseManager.Instance.GetCasesSortedByUnlLevel()[0];
+            player.Inventory.AddWeapons(new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true), showDialog: false);
+        });
+        List<string?> tabsPressed = [];
+        foreach (var screen in new[] { ScreenType.Games, ScreenType.Inventory, ScreenType.Upgrades, ScreenType.Quests })
+        {
+            if (screen != ScreenType.Games)
+                game.Open(screen);
+            while (game.WaitForOffer() is { } offer)
+            {
+                var lit = game.Stage.Root.Descendants().OfType<TutorialOverlay>().Single().Lit as Button;
+                if (offer.Name == BUBBLE && lit != null)
+                    Assert.True(IsReachable(lit), $"{lit.Name} in the {screen} tutorial");
+
+                // A tab is answered by the press that it invites.
+                if (offer.Name == BUBBLE && lit is SideMenuEntry tab)
+                    tabsPressed.Add(tab.Name);
+                game.ClickWhenReady(offer.Name == BUBBLE && lit is SideMenuEntry ? lit : offer);
+            }
+
+            Assert.True(game.Player.Tutorial.IsCompleted(Tutorials.All.Single(each => each.FirstVisitOf == screen).Type));
+        }
+
+        Assert.Equal([$"tab{SideMenuRollText.CASES}", $"tab{SideMenuRollText.TRADE_UP}"], tabsPressed);
     }
 
     [Theory]
@@ -103,7 +162,8 @@ public sealed class TutorialTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal(presses <= Array.IndexOf(FIRST_CASE, "buy") ? FIRST_CASE : [], game.FollowTutorial());
+        // Once its case is paid for, the game starts on Games, where the next tutorial greets the player at once.
+        Assert.Equal(presses <= Array.IndexOf(FIRST_CASE, "buy") ? FIRST_CASE : CLICKER, game.FollowTutorial());
         game.CloseDialogs();
         Assert.NotEmpty(Visit(ScreenType.Quests));
     }
@@ -116,13 +176,15 @@ public sealed class TutorialTests : IDisposable
         var promised = new CaseOpen(box, souvenier: false).GenerateReward(1, isTutorial: true)[0].Id;
         Assert.Equal(FIRST_CASE[..^1], game.FollowTutorial(FIRST_CASE.Length - 1));
         game.Restart();
-        Assert.Empty(game.FollowTutorial());
+        Assert.Equal(PlayerData.STARTING_MONEY - Ledger.Amount(box.GetPrice(souvenir: false)), game.Player.MoneyValue);
+        Assert.Equal(CLICKER, game.FollowTutorial());
+        var earned = game.Player.MoneyValue;
         game.KillInTheBackground();
         Assert.Empty(game.FollowTutorial());
 
         var skins = game.Player.Inventory.Weapons;
         Assert.Equal((1, 1), (skins.Count, skins.Count(skin => skin.Id == promised)));
-        Assert.Equal(PlayerData.STARTING_MONEY - Ledger.Amount(box.GetPrice(souvenir: false)), game.Player.MoneyValue);
+        Assert.Equal(earned, game.Player.MoneyValue);
     }
 
     [Theory]
@@ -137,6 +199,7 @@ public sealed class TutorialTests : IDisposable
         });
 
         Assert.Equal(ScreenType.Games, game.Screen);
+        Assert.Equal(CLICKER, game.FollowTutorial());
         AssertFree(TutorialType.CaseOpen);
     }
 

@@ -35,6 +35,7 @@ public sealed partial class CasesSubScreen(Action goToMarket) : InventoryTab(goT
         cases = [.. Inventory.Cases.Keys.Order().Select(CaseStack.Held)];
         selectedItems.IntersectWith(Inventory.Cases.Keys);
         textEmpty.Visible = cases.Count == 0;
+        toggleButtons.Interactable = cases.Count > 0;
         Refresh();
         scroll.ScrollToStart();
     }

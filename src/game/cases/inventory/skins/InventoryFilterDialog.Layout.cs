@@ -11,11 +11,13 @@ public sealed partial class InventoryFilterDialog
     private readonly Dictionary<RarityType, CheckBox> rarityFilterCheckboxes = [];
     private readonly TextField categoryRename = Theme.TextField("Filter.NameHint").With(input => input.SelectsOnFocus = true);
     private Node renameSection = null!;
+    private TextButton renameButton = null!;
 
     protected override Node Build()
     {
         categoryRename.MaxLength = MAX_NAME_LENGTH;
         categoryRename.Submitted += OnRenamePressed;
+        categoryRename.Changed += ShowRenameReady;
         return Frame(Theme.Heading("Filter.Title"), width: 900, new Column(gap: 18)
         {
             Section("Filter.Sort", Choices(sortButtons, "Filter.Sort", OnSortButtonPressed)),
@@ -24,7 +26,7 @@ public sealed partial class InventoryFilterDialog
             (renameSection = Section("Filter.Name", new Row(gap: 8)
             {
                 categoryRename.Grow().Named("name"),
-                Theme.BlueButton("Button.Rename", OnRenamePressed).WithIcon("edit").Wide(207).Named("rename"),
+                (renameButton = Theme.BlueButton("Button.Rename", OnRenamePressed).WithIcon("edit").Wide(207).Named("rename")),
             })),
             Theme.Divider(),
             DialogFrame.Buttons(

@@ -11,6 +11,8 @@ public sealed partial class InventoryFilterDialog : Dialog
 
     private static PlayerInventory Inventory => PlayerData.Instance.Inventory;
 
+    private string NewName => categoryRename.Text.Trim();
+
     public void Init(int viewedCategory)
     {
         (category, isDirty, sortingChanged) = (viewedCategory, false, false);
@@ -18,7 +20,8 @@ public sealed partial class InventoryFilterDialog : Dialog
         ShowRarities();
         renameSection.Visible = category != SkinsSubScreen.ALL_CATEGORIES;
         if (renameSection.Visible)
-            categoryRename.Text = Inventory.CategoryNames[category];
+            categoryRename.Text = Inventory.ShownCategoryName(category);
+        ShowRenameReady();
     }
 
     protected override void OnBackPressedInternal()
@@ -69,9 +72,12 @@ public sealed partial class InventoryFilterDialog : Dialog
         OnBackPressed();
     }
 
+    /// <summary>A blank name is refused, so the button shows off until there is a name to give.</summary>
+    private void ShowRenameReady() => renameButton.Interactable = NewName.Length > 0;
+
     private void OnRenamePressed()
     {
-        var name = categoryRename.Text.Trim();
+        var name = NewName;
         if (name.Length == 0)
             return;
 

@@ -20,11 +20,11 @@ public sealed class MoveItemsDialog : Dialog
     public void Init(int currentCat, Action<int> onChosen)
     {
         callback = onChosen;
-        var names = PlayerData.Instance.Inventory.CategoryNames;
+        var inventory = PlayerData.Instance.Inventory;
         for (var category = 0; category < items.Length; category++)
         {
             items[category].Visible = category != currentCat && GamesConfig.IsCategoryUnlocked(category);
-            items[category].Label.Bold().Truncating().Text = Localization.ToUpper(names[category]);
+            items[category].Label.Bold().Truncating().Text = Localization.ToUpper(inventory.ShownCategoryName(category));
         }
 
         var first = Array.FindIndex(items, item => item.Visible);

@@ -38,6 +38,7 @@ public sealed partial class SkinsSubScreen(Action goToMarket) : InventoryTab(goT
         list.Mode = toggleButtons.Selected == Mode.Detail ? TapMode.Detail : TapMode.Select;
         list.Show(Inventory.ApplyFilter(held));
         list.Empty.Label.SetKey(IsAllItems ? "Inventory.Empty" : "Category.empty");
+        toggleButtons.Interactable = list.Items.Count > 0;
         ShowStatus(held.Count);
         InitButtonGroup();
     }
