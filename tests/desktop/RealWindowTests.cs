@@ -20,25 +20,8 @@ public sealed class RealWindowTests : IDisposable
     public void A_new_player_consents_opens_a_first_case_and_still_has_the_skin_at_the_next_start()
     {
         using var display = new VirtualDisplay();
-        twin.Launch();
-        using (var first = new RealWindow(display, data.Path, twin))
-        {
-            Consent(first);
-            FollowTheTutorial(first);
-            first.Click("keep");
-            first.Close();
-            first.Process.AssertEndsCleanly();
-        }
-
-        RestartTheTwinFromTheRealSave();
-        Assert.Single(twin.Player.Inventory.Weapons);
-        using var second = new RealWindow(display, data.Path, twin);
-
-        // The game starts on Games, whose tutorial greets the player there first.
-        FollowTheTutorial(second);
-        second.Click($"menu{ScreenType.Inventory}");
-        FollowTheTutorial(second);
-        second.WaitUntilItShows(twin.Find<WeaponItemUI>());
+        using var second = OpenTheFirstCaseAndFindItAtTheNextStart(
+            () => new RealWindow(display, data.Path, twin), game => game.AssertEndsCleanly());
 
         using var rival = ChildProcess.Mirovale(data.Path, display);
         rival.AssertRefusesToStart("already running");
@@ -101,22 +84,8 @@ public sealed class RealWindowTests : IDisposable
         using var windows = new TempFolder();
         try
         {
-            twin.Launch();
-            using (var first = new RealWindow(display, UnderWine(windows, display), twin, WINE_GRAIN))
-            {
-                Consent(first);
-                FollowTheTutorial(first);
-                first.Click("keep");
-                first.Close();
-                AssertQuitsCleanly(first.Process);
-            }
-
-            RestartTheTwinFromTheRealSave();
-            Assert.Single(twin.Player.Inventory.Weapons);
-            using var second = new RealWindow(display, UnderWine(windows, display), twin, WINE_GRAIN);
-            second.Click($"menu{ScreenType.Inventory}");
-            FollowTheTutorial(second);
-            second.WaitUntilItShows(twin.Find<WeaponItemUI>());
+            using var second = OpenTheFirstCaseAndFindItAtTheNextStart(
+                () => new RealWindow(display, UnderWine(windows, display), twin, WINE_GRAIN), AssertQuitsCleanly);
             second.Close();
             AssertQuitsCleanly(second.Process);
         }
@@ -137,6 +106,41 @@ public sealed class RealWindowTests : IDisposable
         var (code, _, said) = game.WaitForExit();
         var complaints = said.Split('\n').Where(line => line.StartsWith("mirovale:", StringComparison.Ordinal)).ToList();
         Assert.True(code == 0 && complaints.Count == 0, $"It ended with {code}, and said: {string.Join('\n', complaints)}");
+    }
+
+    /// <summary>
+    /// A new player consents, follows the tutorial through the first case and quits; at the next start the skin is in the
+    /// inventory. Gives the second window, on the inventory.
+    /// </summary>
+    private RealWindow OpenTheFirstCaseAndFindItAtTheNextStart(Func<RealWindow> start, Action<ChildProcess> assertQuitsCleanly)
+    {
+        twin.Launch();
+        using (var first = start())
+        {
+            Consent(first);
+            FollowTheTutorial(first);
+            first.Click("keep");
+            first.Close();
+            assertQuitsCleanly(first.Process);
+        }
+
+        RestartTheTwinFromTheRealSave();
+        Assert.Single(twin.Player.Inventory.Weapons);
+        var second = start();
+        try
+        {
+            // The game starts on Games, whose tutorial greets the player there first.
+            FollowTheTutorial(second);
+            second.Click($"menu{ScreenType.Inventory}");
+            FollowTheTutorial(second);
+            second.WaitUntilItShows(twin.Find<WeaponItemUI>());
+            return second;
+        }
+        catch
+        {
+            second.Dispose();
+            throw;
+        }
     }
 
     private void Consent(RealWindow game)
